@@ -1,0 +1,41 @@
+namespace Parsnub.Engine;
+
+/// <summary>
+/// One running game. A host makes it, feeds the devices and turns <see cref="Frame"/>. The engine's services are
+/// static, so a process runs one at a time, and making a new one starts every service afresh.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    public Runtime(RuntimeOptions options)
+    {
+        Log.Reset(options.Log);
+        Time.Reset(options.UtcNow);
+        Rng.Reset(options.Seed);
+        Lifecycle.Reset();
+        Routines.Reset();
+        Scenes.Reset(options.Scenes);
+    }
+
+    /// <summary>Advances the game by one frame that took <paramref name="seconds"/> on the host's clock.</summary>
+    public void Frame(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Scenes.ContinueLoading();
+        Lifecycle.RunFirstFrames();
+
+        while (Time.BeginFixedStep())
+        {
+            Lifecycle.Run(Phase.FixedStep);
+        }
+
+        Lifecycle.Run(Phase.Frame);
+        Routines.Resume();
+        Lifecycle.Run(Phase.Animate);
+        Lifecycle.Run(Phase.LateFrame);
+        Lifecycle.Run(Phase.Present);
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyDoomed();
+    }
+
+    public void Dispose() => Scenes.UnloadEverything();
+}
