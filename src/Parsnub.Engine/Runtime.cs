@@ -11,6 +11,12 @@ public sealed class Runtime : IDisposable
         Log.Reset(options.Log);
         Time.Reset(options.UtcNow);
         Rng.Reset(options.Seed);
+        App.Reset(options.Platform);
+        Display.Reset();
+        OnlineServices.Reset();
+        DataFolder.Reset(options.DataFolder);
+        Preferences.Reset();
+        Input.Reset();
         Lifecycle.Reset();
         Routines.Reset();
         Scenes.Reset(options.Scenes);
@@ -20,6 +26,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float seconds)
     {
         Time.BeginFrame(seconds);
+        Input.BeginFrame();
         Scenes.ContinueLoading();
         Lifecycle.RunFirstFrames();
 
@@ -37,5 +44,9 @@ public sealed class Runtime : IDisposable
         Lifecycle.DestroyDoomed();
     }
 
-    public void Dispose() => Scenes.UnloadEverything();
+    public void Dispose()
+    {
+        Scenes.UnloadEverything();
+        DataFolder.DeleteIfScratch();
+    }
 }

@@ -1,0 +1,105 @@
+namespace Parsnub.Desktop;
+
+/// <summary>A window with a current OpenGL 3.3 context. It stays hidden until <see cref="Show"/>.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string NoDisplay = "Parsnub cannot start because there is no display to open its window on.";
+    const string NoOpenGl = "Parsnub cannot start because the graphics driver does not offer OpenGL 3.3.";
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw CannotStartException.After(nameof(SDL_InitSubSystem), NoDisplay);
+        // With no display SDL falls back on drivers that draw for nobody.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new CannotStartException(NoDisplay);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow("Parsnub", width, height, flags);
+        if (window == null)
+            throw CannotStartException.After(nameof(SDL_CreateWindow), NoOpenGl);
+        context = SDL_GL_CreateContext(window);
+        if (context == null)
+            throw CannotStartException.After(nameof(SDL_GL_CreateContext), NoOpenGl);
+
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        // A late frame should tear rather than wait for the next refresh, where the driver allows that.
+        if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+    }
+
+    public static Vector2 MonitorSize
+    {
+        get
+        {
+            var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+            return mode == null ? Display.MonitorSize : new Vector2(mode->w, mode->h) * mode->pixel_density;
+        }
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>The size in the desktop's units, in which SDL reports the pointer.</summary>
+    public Vector2 Size => PixelSize / SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
+    /// <summary>Borderless, at the desktop's own resolution.</summary>
+    public bool IsFullScreen
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowFullscreen(window, field = value);
+        }
+    }
+
+    public bool CapturesMouse
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowRelativeMouseMode(window, field = value);
+        }
+    }
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+}

@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Installs what the tests need, checks the format, builds and tests. Arguments go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+missing=()
+for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2; do
+    dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+done
+if ((${#missing[@]})); then
+    as_root=()
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
+fi
+
+dotnet tool restore
+dotnet csharpier check .
+dotnet build -c Release
+xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' dotnet test -c Release --no-build "$@"
