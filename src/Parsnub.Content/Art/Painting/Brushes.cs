@@ -22,7 +22,8 @@ public static class Brushes
 
     extension(SKCanvas canvas)
     {
-        public void Circle(float x, float y, float radius, Color color, float ink = 0) => canvas.Oval(x, y, radius, radius, color, ink);
+        public void Circle(float x, float y, float radius, Color color, float ink = 0) =>
+            canvas.Oval(x, y, radius, radius, color, ink);
 
         public void Oval(float x, float y, float radiusX, float radiusY, Color color, float ink = 0) =>
             Figure(paint => canvas.DrawOval(x, y, radiusX, radiusY, paint), color, ink);
@@ -54,7 +55,12 @@ public static class Brushes
         /// <summary>A soft round light that fades to nothing at its rim.</summary>
         public void Glow(float x, float y, float radius, Color color)
         {
-            using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateRadialGradient(
+                new(x, y),
+                radius,
+                [color.ToSkia(), color.WithAlpha(0).ToSkia()],
+                SKShaderTileMode.Clamp
+            );
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawCircle(x, y, radius, paint);
         }
@@ -62,7 +68,12 @@ public static class Brushes
         /// <summary>Covers the canvas with colours that blend from one height to another.</summary>
         public void Wash(float top, float bottom, params Color[] colors)
         {
-            using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, top),
+                new(0, bottom),
+                Array.ConvertAll(colors, ToSkia),
+                SKShaderTileMode.Clamp
+            );
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);
         }

@@ -5,21 +5,31 @@ namespace Parsnub.Content.Art;
 /// <summary>Textures painted with Skia, in pixels from the top left, when a renderer first asks for them.</summary>
 public static class Picture
 {
-    public static Texture Paint(int width, int height, Action<SKCanvas> draw) => new(width, height, () => Render(width, height, draw));
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, () => Render(width, height, draw));
 
     /// <summary>A square pattern that repeats. It is drawn nine times, so what crosses one edge comes in at the other.</summary>
     public static Texture Tile(int size, Color background, Action<SKCanvas> draw) =>
-        new(size, size, () => Render(size, size, canvas =>
-        {
-            canvas.Clear(background.ToSkia());
-            for (int i = 0; i < 9; i++)
-            {
-                canvas.Save();
-                canvas.Translate((i % 3 - 1) * size, (i / 3 - 1) * size);
-                draw(canvas);
-                canvas.Restore();
-            }
-        }))
+        new(
+            size,
+            size,
+            () =>
+                Render(
+                    size,
+                    size,
+                    canvas =>
+                    {
+                        canvas.Clear(background.ToSkia());
+                        for (int i = 0; i < 9; i++)
+                        {
+                            canvas.Save();
+                            canvas.Translate((i % 3 - 1) * size, (i / 3 - 1) * size);
+                            draw(canvas);
+                            canvas.Restore();
+                        }
+                    }
+                )
+        )
         {
             Repeats = true,
         };

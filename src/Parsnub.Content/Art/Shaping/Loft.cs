@@ -55,7 +55,10 @@ public sealed class Loft
 
         void AddTriangle(int p, int q, int r)
         {
-            if (Vector3.Cross(skin[q].Position - skin[p].Position, skin[r].Position - skin[p].Position).LengthSquared() > 1e-14f)
+            if (
+                Vector3.Cross(skin[q].Position - skin[p].Position, skin[r].Position - skin[p].Position).LengthSquared()
+                > 1e-14f
+            )
                 indices.AddRange(p, q, r);
         }
     }

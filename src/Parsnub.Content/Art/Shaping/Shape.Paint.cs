@@ -7,7 +7,8 @@ public sealed partial class Shape
     public Shape Painted(int rgb) => Painted(Color.Hex(rgb));
 
     /// <summary>Colours blend smoothly between the points.</summary>
-    public Shape Painted(Func<Vector3, Color> colorAt) => Each(vertex => vertex with { Color = colorAt(vertex.Position) });
+    public Shape Painted(Func<Vector3, Color> colorAt) =>
+        Each(vertex => vertex with { Color = colorAt(vertex.Position) });
 
     /// <summary>A blend from its lowest point to its highest.</summary>
     public Shape Painted(Color bottom, Color top)
@@ -34,9 +35,13 @@ public sealed partial class Shape
     public Shape Grounded(float amount = 0.3f)
     {
         var bounds = Bounds;
-        return Each(vertex => vertex with
-        {
-            Color = vertex.Color.Darker(amount * (1 - Maths.Fraction(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y))),
-        });
+        return Each(vertex =>
+            vertex with
+            {
+                Color = vertex.Color.Darker(
+                    amount * (1 - Maths.Fraction(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y))
+                ),
+            }
+        );
     }
 }

@@ -53,11 +53,13 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     public Shape Scaled(float x, float y, float z)
     {
         var factors = new Vector3(x, y, z);
-        var scaled = Each(vertex => vertex with
-        {
-            Position = vertex.Position * factors,
-            Normal = (vertex.Normal / factors).Normalized,
-        });
+        var scaled = Each(vertex =>
+            vertex with
+            {
+                Position = vertex.Position * factors,
+                Normal = (vertex.Normal / factors).Normalized,
+            }
+        );
         return x * y * z < 0 ? new(scaled.Vertices, [.. Enumerable.Reverse(indices)]) : scaled;
     }
 
@@ -93,7 +95,10 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         var corners = Array.ConvertAll(indices, index => vertices[index]);
         for (int i = 0; i < corners.Length; i += 3)
         {
-            var normal = Vector3.Cross(corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
+            var normal = Vector3.Cross(
+                corners[i + 1].Position - corners[i].Position,
+                corners[i + 2].Position - corners[i].Position
+            );
             corners[i].Normal = corners[i + 1].Normal = corners[i + 2].Normal = (normal * 1000).Normalized;
         }
         return new(corners, [.. Enumerable.Range(0, corners.Length)]);

@@ -17,11 +17,20 @@ public static partial class Shapes
             float angle = 90f * (upper ? i - 1 : i) / steps - 90;
             float reach = MathF.Max(0, radius * Maths.Cos(angle));
             float height = (upper ? core.Y : -core.Y) + radius * Maths.Sin(angle);
-            loft.Ring(Outlines.Rounded(2 * (core.X + reach), 2 * (core.Z + reach), reach, steps).Level(height), Color.White);
+            loft.Ring(
+                Outlines.Rounded(2 * (core.X + reach), 2 * (core.Z + reach), reach, steps).Level(height),
+                Color.White
+            );
         }
 
         var lid = Sheet(Outlines.Rectangle(2 * core.X, 2 * core.Z)).At(0, y / 2, 0);
-        var sides = loft.ToShape().Each(vertex => vertex with { Normal = (vertex.Position - Vector3.Clamp(vertex.Position, -core, core)).Normalized });
+        var sides = loft.ToShape()
+            .Each(vertex =>
+                vertex with
+                {
+                    Normal = (vertex.Position - Vector3.Clamp(vertex.Position, -core, core)).Normalized,
+                }
+            );
         return sides + lid + lid.Scaled(1, -1, 1);
     }
 
@@ -31,23 +40,34 @@ public static partial class Shapes
         var inner = outline.Grown(-bevel);
         var lids = Sheet(inner).At(0, thickness, 0) + Sheet(inner).InsideOut();
         if (bevel == 0)
-            return lids + new Loft().Ring(outline.Level(0), Color.White).Ring(outline.Level(thickness), Color.White).ToShape().Faceted();
+            return lids
+                + new Loft()
+                    .Ring(outline.Level(0), Color.White)
+                    .Ring(outline.Level(thickness), Color.White)
+                    .ToShape()
+                    .Faceted();
 
-        return lids + new Loft()
-            .Ring(inner.Level(0), Color.White)
-            .Ring(outline.Level(bevel), Color.White)
-            .Ring(outline.Level(thickness - bevel), Color.White)
-            .Ring(inner.Level(thickness), Color.White)
-            .ToShape();
+        return lids
+            + new Loft()
+                .Ring(inner.Level(0), Color.White)
+                .Ring(outline.Level(bevel), Color.White)
+                .Ring(outline.Level(thickness - bevel), Color.White)
+                .Ring(inner.Level(thickness), Color.White)
+                .ToShape();
     }
 
     /// <summary>The inside of an outline, level and facing up.</summary>
     public static Shape Sheet(Vector2[] outline) =>
-        new([.. outline.Level(0).Select(point => new Vertex(point, Vector3.Up, Vector2.Zero, Color.White))], outline.Triangulated());
+        new(
+            [.. outline.Level(0).Select(point => new Vertex(point, Vector3.Up, Vector2.Zero, Color.White))],
+            outline.Triangulated()
+        );
 
     /// <summary>An upright rectangle round the origin that shows a whole picture to someone looking along +z.</summary>
     public static Shape Card(float width, float height) =>
-        Sheet(Outlines.Rectangle(width, height)).Mapped(point => new(point.X / width + 0.5f, point.Z / height + 0.5f)).Turned(-90, 0, 0);
+        Sheet(Outlines.Rectangle(width, height))
+            .Mapped(point => new(point.X / width + 0.5f, point.Z / height + 0.5f))
+            .Turned(-90, 0, 0);
 
     /// <summary>A leaf or feather that grows along +z from the origin, folded along its rib, with its tip dropped by <paramref name="droop"/>.</summary>
     public static Shape Leaf(float length, float width, float droop = 0, int steps = 4)
@@ -58,7 +78,10 @@ public static partial class Shapes
             float t = (float)i / steps;
             float half = width / 2 * MathF.Max(0, Maths.Sin(180 * MathF.Pow(t, 0.85f)));
             var rib = new Vector3(0, -droop * t * t, length * t);
-            loft.Ring([rib + new Vector3(half, half * 0.35f, 0), rib, rib + new Vector3(-half, half * 0.35f, 0)], Color.White);
+            loft.Ring(
+                [rib + new Vector3(half, half * 0.35f, 0), rib, rib + new Vector3(-half, half * 0.35f, 0)],
+                Color.White
+            );
         }
         return loft.ToShape(closed: false).TwoSided();
     }

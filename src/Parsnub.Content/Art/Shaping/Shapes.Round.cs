@@ -18,7 +18,11 @@ public static partial class Shapes
             var (radius, y, color) = profile[i];
             var ring = Outlines.Circle(radius, sides).Level(y);
             loft.Ring(ring, color);
-            if (i > 0 && i < profile.Length - 1 && (PointOf(i) - PointOf(i - 1)).AngleTo(PointOf(i + 1) - PointOf(i)) > CreaseAngle)
+            if (
+                i > 0
+                && i < profile.Length - 1
+                && (PointOf(i) - PointOf(i - 1)).AngleTo(PointOf(i + 1) - PointOf(i)) > CreaseAngle
+            )
                 loft.Ring(ring, color);
         }
         return loft.ToShape();
@@ -27,13 +31,15 @@ public static partial class Shapes
     }
 
     public static Shape Ball(float radius, int sides = 12) =>
-        Lathe(sides, Arc(radius, 0, -90, 90, Math.Max(3, sides * 3 / 5))).Each(vertex => vertex with { Normal = vertex.Position.Normalized });
+        Lathe(sides, Arc(radius, 0, -90, 90, Math.Max(3, sides * 3 / 5)))
+            .Each(vertex => vertex with { Normal = vertex.Position.Normalized });
 
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public static Shape Blob(float x, float y, float z, int sides = 12) => Ball(1, sides).Scaled(x, y, z);
 
     /// <summary>The upper half of a ball, open below.</summary>
-    public static Shape Dome(float radius, int sides = 12) => Lathe(sides, Arc(radius, 0, 0, 90, Math.Max(2, sides / 3)));
+    public static Shape Dome(float radius, int sides = 12) =>
+        Lathe(sides, Arc(radius, 0, 0, 90, Math.Max(2, sides / 3)));
 
     public static Shape Capsule(float radius, float height, int sides = 10)
     {
@@ -43,10 +49,19 @@ public static partial class Shapes
 
     public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) =>
         bevel > 0
-            ? Lathe(sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height))
+            ? Lathe(
+                sides,
+                (0, 0),
+                (radius - bevel, 0),
+                (radius, bevel),
+                (radius, height - bevel),
+                (radius - bevel, height),
+                (0, height)
+            )
             : Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
 
-    public static Shape Cone(float radius, float height, int sides = 10) => Lathe(sides, (0, 0), (radius, 0), (0, height));
+    public static Shape Cone(float radius, float height, int sides = 10) =>
+        Lathe(sides, (0, 0), (radius, 0), (0, height));
 
     /// <summary>A ring lying flat round the origin.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 16, int thicknessSides = 6) =>
@@ -56,7 +71,9 @@ public static partial class Shapes
 
     /// <summary>A stick between two points, open at both ends.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6) =>
-        Lathe(sides, (radius, 0), (radius, Vector3.Distance(from, to))).Turned(Quaternion.Between(Vector3.Up, to - from)).At(from);
+        Lathe(sides, (radius, 0), (radius, Vector3.Distance(from, to)))
+            .Turned(Quaternion.Between(Vector3.Up, to - from))
+            .At(from);
 
     /// <summary>A hose along a path, whose radius is asked for from 0 to 1 along it. Its ends are closed.</summary>
     public static Shape Tube(Vector3[] path, Func<float, float> radiusAt, int sides = 6, bool loop = false)
@@ -84,19 +101,37 @@ public static partial class Shapes
 
     /// <summary>Points along a bow from one point to another, pulled toward a third: the path of a tail, a stalk or a rope.</summary>
     public static Vector3[] Bow(Vector3 from, Vector3 pull, Vector3 to, int steps = 6) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t))];
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => (float)i / steps)
+                .Select(t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t)),
+        ];
 
     /// <summary>A faceted stone of about that radius. Each seed gives another.</summary>
     public static Shape Rock(float radius, int seed, int sides = 6)
     {
         var phase = new RandomStream(seed).Direction() * 50;
         return Ball(1, sides)
-            .Each(vertex => vertex with { Position = vertex.Position * (1 + 0.2f * Vector3.Dot(Vector3.Sin(vertex.Position * 4 + phase), new(0.5f))) * radius })
+            .Each(vertex =>
+                vertex with
+                {
+                    Position =
+                        vertex.Position
+                        * (1 + 0.2f * Vector3.Dot(Vector3.Sin(vertex.Position * 4 + phase), new(0.5f)))
+                        * radius,
+                }
+            )
             .Faceted();
     }
 
     static (float Radius, float Y)[] Arc(float radius, float centreY, float fromAngle, float toAngle, int steps) =>
-        [.. Enumerable.Range(0, steps + 1)
-            .Select(i => fromAngle + (toAngle - fromAngle) * i / steps)
-            .Select(angle => (MathF.Abs(angle) == 90 ? 0 : radius * Maths.Cos(angle), centreY + radius * Maths.Sin(angle)))];
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => fromAngle + (toAngle - fromAngle) * i / steps)
+                .Select(angle =>
+                    (MathF.Abs(angle) == 90 ? 0 : radius * Maths.Cos(angle), centreY + radius * Maths.Sin(angle))
+                ),
+        ];
 }
