@@ -14,7 +14,7 @@ sealed class AnimatedPart
     readonly PartPose rest;
     readonly Texture? restPicture;
     readonly bool restActive;
-    readonly (Type Type, Component Component, bool Rest)[] switches;
+    readonly (Type Type, Component Component, bool AtRest)[] switches;
     readonly LayerMemory[] memories;
 
     public AnimatedPart(string name, SceneObject target, IEnumerable<PartTracks> allTracks, int layerCount)
