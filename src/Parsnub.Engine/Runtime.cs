@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Input.Reset();
         Lifecycle.Reset();
         Routines.Reset();
+        Mixer.Reset();
         Scenes.Reset(options.Scenes);
     }
 
@@ -40,6 +41,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateFrame);
         Lifecycle.Run(Phase.Present);
+        Mixer.Listen(ears: null);
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
     }

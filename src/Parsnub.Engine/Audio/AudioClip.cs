@@ -1,0 +1,54 @@
+namespace Parsnub.Engine;
+
+/// <summary>
+/// A sound made in code. Its length is known from the start, so a game with no sound device knows what is playing
+/// without ever making a sample.
+/// </summary>
+public sealed class AudioClip
+{
+    const float LongestEffect = 5;
+
+    readonly Action<float[]> render;
+    volatile short[]? samples;
+
+    /// <param name="render">
+    /// Fills a silent buffer, left and right in turn when <paramref name="stereo"/>. It runs on a background thread.
+    /// </param>
+    public AudioClip(string name, float seconds, Action<float[]> render, bool stereo = false)
+    {
+        Name = name;
+        Frames = Math.Max(1, (int)MathF.Round(seconds * Mixer.SampleRate));
+        Channels = stereo ? 2 : 1;
+        this.render = render;
+        if (!IsLong)
+            ClipWorkshop.MakeWhenIdle(this);
+    }
+
+    public string Name { get; }
+    public int Frames { get; }
+    public int Channels { get; }
+    public float Seconds => (float)Frames / Mixer.SampleRate;
+    public bool IsReady => samples is not null;
+
+    /// <summary>Music and ambience: too big to make all in advance, or to keep for ever.</summary>
+    internal bool IsLong => Seconds > LongestEffect;
+    internal short[]? Samples => samples;
+
+    /// <summary>Makes a fresh copy of the sound on the calling thread.</summary>
+    public float[] Render()
+    {
+        var buffer = new float[Frames * Channels];
+        render(buffer);
+        return buffer;
+    }
+
+    /// <summary>Makes the clip ready to play, on the calling thread.</summary>
+    public void Make() =>
+        samples ??= Array.ConvertAll(Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+
+    internal void Silence() => samples = new short[Frames * Channels];
+
+    internal void Forget() => samples = null;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,89 @@
+namespace Parsnub.Engine;
+
+/// <summary>One clip on its way through the mixer. Touched only under the mixer's lock.</summary>
+sealed class Voice
+{
+    // Gains glide to their targets within about 5 ms, so that stopping, pausing and panning never click.
+    const float Glide = 0.02f;
+    const float Inaudible = 1e-4f;
+
+    AudioClip? clip;
+    short[]? samples;
+    int frame;
+    float volume;
+    Vector2 gain;
+    Vector2 target;
+    bool loop;
+    bool stopping;
+
+    /// <summary>Null once the voice is left to finish by itself.</summary>
+    public AudioSource? Source { get; private set; }
+    public bool IsOneShot { get; private set; }
+    public bool IsPaused { get; set; }
+    public bool IsFree => clip is null;
+
+    /// <summary>How much it would be missed. Music and loops are never given up for an effect.</summary>
+    public float Importance =>
+        clip is null ? -1
+        : stopping ? 0
+        : IsOneShot ? (target.X + target.Y) * (1 - (float)frame / clip.Frames)
+        : float.MaxValue;
+
+    public void Start(AudioSource source, AudioClip clip, float volume, bool oneShot, Vector2 sourceGain)
+    {
+        (Source, this.clip, this.volume, IsOneShot) = (source, clip, volume, oneShot);
+        (samples, frame, stopping, IsPaused) = (clip.Samples, 0, false, false);
+        Follow(sourceGain, source.Loop);
+        gain = target;
+    }
+
+    public void Follow(Vector2 sourceGain, bool sourceLoops)
+    {
+        target = sourceGain * volume;
+        loop = sourceLoops && !IsOneShot;
+    }
+
+    public void LetRing() => Source = null;
+
+    public void Stop()
+    {
+        (Source, stopping) = (null, true);
+        if (frame == 0)
+            Free();
+    }
+
+    public void Free() => (Source, clip, samples) = (null, null, null);
+
+    public void AddTo(Span<float> stereo)
+    {
+        // A clip that is still being made starts late.
+        if (clip is null || (samples ??= clip.Samples) is not { } data)
+            return;
+        bool fading = stopping || IsPaused;
+        var goal = fading ? Vector2.Zero : target;
+        int channels = clip.Channels;
+        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            var gap = goal - gain;
+            bool settled = gap.LengthSquared() < Inaudible * Inaudible;
+            gain = settled ? goal : gain + gap * Glide;
+            if (fading && settled)
+            {
+                if (stopping)
+                    Free();
+                return;
+            }
+            int at = frame * channels;
+            stereo[i] += data[at] * gain.X * (1f / short.MaxValue);
+            stereo[i + 1] += data[at + channels - 1] * gain.Y * (1f / short.MaxValue);
+            if (++frame < clip.Frames)
+                continue;
+            frame = 0;
+            if (!loop)
+            {
+                Free();
+                return;
+            }
+        }
+    }
+}
