@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Parsnub.Content.Sound;
+
+/// <summary>A run of chords, one or two to a bar, and what everyone plays over it.</summary>
+sealed record Section(string Chords, params Track[] Tracks)
+{
+    public int BarCount => Bars.Count(Chords);
+}
+
+/// <summary>A piece that loops.</summary>
+/// <param name="Tempo">Beats a minute.</param>
+sealed record Song(double Tempo, params Section[] Sections)
+{
+    public int BeatsPerBar { get; init; } = 4;
+
+    /// <summary>Where in a beat its second half starts: 0.5 is straight, 0.67 a full skip.</summary>
+    public double Swing { get; init; } = 0.5;
+
+    public double Seconds => SecondsAt(Sections.Sum(section => section.BarCount));
+
+    public double SecondsAt(double bars)
+    {
+        double beats = bars * BeatsPerBar;
+        double within = beats % 1;
+        double swung = within < 0.5 ? 2 * within * Swing : Swing + (2 * within - 1) * (1 - Swing);
+        return (Math.Floor(beats) + swung) * 60 / Tempo;
+    }
+
+    public AudioClip ToClip([CallerMemberName] string name = "") =>
+        new(name, (float)Seconds, buffer => new Recording(this, buffer.Length / 2).MixInto(buffer), stereo: true);
+}

@@ -1,0 +1,32 @@
+using static Parsnub.Content.Sound.Drums;
+using static Parsnub.Content.Sound.Instruments;
+using static Parsnub.Content.Sound.Track;
+
+namespace Parsnub.Content.Sound;
+
+/// <summary>The walk home: a lullaby that opens out into the title's tune.</summary>
+static class EndingTheme
+{
+    const string LullabyChords = "Fmaj7 | G | Em7 | Am | Dm7 | Fm | C Am | Dm7 G";
+    const string Lullaby = """
+        A4 - C5 E5 - - D5 C5 | D5 - - B4 G4 - . . | G4 - B4 D5 - - E5 G5 | E5 - - C5 A4 - . . |
+        F5 - - E5 D5 - A4 C5 | C5 - - F5 Ab5 - G5 F5 | G5 - E5 - C5 - E5 - | D5 - F5 - D5 - B4 -
+        """;
+
+    static readonly Track[] band =
+    [
+        Bass(RoundBass, "1 - - . 1 - 5 -", 0.5),
+        Backing(Harp, "1 5 8 10 12 10 8 5", 0.34, "C3", pan: -0.5),
+        Backing(Pad, "x x", 0.2, pan: 0.4),
+        Beat(Shaker, "oxoxoxox", 0.06, pan: 0.5),
+    ];
+    static readonly Track[] fullBand = [.. band, Beat(Kick, "x..ox...", 0.45), Beat(Brush, ".x.x", 0.22)];
+
+    public static Song Song =>
+        new(
+            Tempo: 96,
+            new(LullabyChords, [Melody(Flute, Lullaby, 0.6), .. band]),
+            new(TitleTheme.TuneChords, [Melody(Bell, TitleTheme.Tune, 0.75), .. fullBand]),
+            new(TitleTheme.TuneChords, [Melody(Brass, TitleTheme.Tune, 0.45, octave: -1), Melody(Flute, TitleTheme.Tune, 0.45, pan: 0.3), .. fullBand])
+        );
+}
