@@ -1,1 +1,2 @@
 global using Parsnub.Content.Art;
+global using Parsnub.Content.Sound;

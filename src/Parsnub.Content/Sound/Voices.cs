@@ -22,16 +22,22 @@ public static class Voices
         ("a_high", "a", 1.498),
     ];
 
-    public static IReadOnlyDictionary<string, AudioClip> ByPath { get; } = (
-        from speaker in speakers
-        from blip in blips
-        select Clips.Effect(
-            speaker.Seconds,
-            Clips.Quiet,
-            () => speaker.Throat.Say(blip.Vowel, speaker.Seconds, (blip.Note * 0.95, blip.Note * 1.03, blip.Note * 0.97)),
-            $"Sounds/snd_{speaker.Name}_voice_{blip.Name}"
-        )
-    ).ToDictionary(clip => clip.Name);
+    public static IReadOnlyDictionary<string, AudioClip> ByPath { get; } =
+        (
+            from speaker in speakers
+            from blip in blips
+            select Clips.Effect(
+                speaker.Seconds,
+                Clips.Quiet,
+                () =>
+                    speaker.Throat.Say(
+                        blip.Vowel,
+                        speaker.Seconds,
+                        (blip.Note * 0.95, blip.Note * 1.03, blip.Note * 0.97)
+                    ),
+                $"Sounds/snd_{speaker.Name}_voice_{blip.Name}"
+            )
+        ).ToDictionary(clip => clip.Name);
 
     public static void Register()
     {

@@ -42,7 +42,8 @@ sealed class Recording(Song song, int frames)
             double start = song.SecondsAt(firstBar + mark.Start);
             double held = track.IsDrum ? 0 : song.SecondsAt(firstBar + mark.Start + mark.Length) - start;
             int[] pitches = track.Pitches(mark.Text, new Chord(chords.Last(chord => chord.Start <= mark.Start).Text));
-            double level = track.Level * (mark.Text == "o" ? 0.5 : 1) * touch.Range(0.88f, 1) / Math.Sqrt(pitches.Length);
+            double level =
+                track.Level * (mark.Text == "o" ? 0.5 : 1) * touch.Range(0.88f, 1) / Math.Sqrt(pitches.Length);
             foreach (var (order, pitch) in pitches.Index())
             {
                 var note = Note(track.Instrument, pitch, held);

@@ -30,7 +30,12 @@ sealed record Track(Instrument Instrument, string Notation, double Level, Func<s
     public static Track Backing(Instrument instrument, string marks, double level, string from = "G3", double pan = 0)
     {
         int floor = Pitch.Parse(from);
-        return new(instrument, marks, level, (mark, chord) => mark == "x" ? chord.Voicing(floor) : [chord.Degree(mark, floor)])
+        return new(
+            instrument,
+            marks,
+            level,
+            (mark, chord) => mark == "x" ? chord.Voicing(floor) : [chord.Degree(mark, floor)]
+        )
         {
             Pan = pan,
             Wet = 0.5,

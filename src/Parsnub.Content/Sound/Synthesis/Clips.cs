@@ -13,7 +13,12 @@ public static class Clips
     const double Ceiling = 0.92;
 
     /// <summary>A one-shot, cut to a length with a short fade.</summary>
-    public static AudioClip Effect(double seconds, double level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
+    public static AudioClip Effect(
+        double seconds,
+        double level,
+        Func<Wave> recipe,
+        [CallerMemberName] string name = ""
+    ) =>
         new(
             name,
             (float)seconds,
@@ -26,7 +31,12 @@ public static class Clips
         );
 
     /// <summary>A loop: whatever the recipe makes past the end is laid over the start.</summary>
-    public static AudioClip Loop(double seconds, double level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
+    public static AudioClip Loop(
+        double seconds,
+        double level,
+        Func<Wave> recipe,
+        [CallerMemberName] string name = ""
+    ) =>
         new(
             name,
             (float)seconds,
@@ -60,5 +70,6 @@ public static class Clips
         }
     }
 
-    static void Finish(Wave wave, double level, float[] buffer) => Master(wave.Samples, level / wave.Loudness(), buffer);
+    static void Finish(Wave wave, double level, float[] buffer) =>
+        Master(wave.Samples, level / wave.Loudness(), buffer);
 }

@@ -58,7 +58,10 @@ public static class Foley
         Scatter(
                 seconds,
                 (int)(seconds * 70) + 3,
-                chance => Noise(0.05, chance.Whole(0, int.MaxValue)).BandPass(hz * chance.Range(0.6f, 1.6f), 2.5).Struck(0.001),
+                chance =>
+                    Noise(0.05, chance.Whole(0, int.MaxValue))
+                        .BandPass(hz * chance.Range(0.6f, 1.6f), 2.5)
+                        .Struck(0.001),
                 seed
             )
             .LowPass(hz * 3)

@@ -52,8 +52,7 @@ public static class Instruments
     public static Wave SquareLead(double hz, double held) =>
         Pulse(held, Wobbling(hz, 6, held > 0.3 ? 0.008 : 0)).LowPass(5000).Fade(0.003, held * 0.3);
 
-    public static Wave ThinPulse(double hz, double held) =>
-        Pulse(held, hz, 0.25).LowPass(5500).Fade(0.002, held * 0.6);
+    public static Wave ThinPulse(double hz, double held) => Pulse(held, hz, 0.25).LowPass(5500).Fade(0.002, held * 0.6);
 
     public static Wave Organ(double hz, double held) =>
         (Sine(held, hz) + Sine(held, hz * 2) * 0.6 + Sine(held, hz * 3) * 0.4).Flutter(6.5, 0.2).Fade(0.006, 0.04);

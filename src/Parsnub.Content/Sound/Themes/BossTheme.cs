@@ -35,8 +35,14 @@ static class BossTheme
         new(
             Tempo: 160,
             new(ChargeChords, [Melody(Brass, Charge, 0.75), stabs, .. band]),
-            new(ChargeChords, [Melody(Brass, Charge, 0.7), Melody(ThinPulse, Charge, 0.35, octave: 1, pan: 0.4), stabs, .. band]),
+            new(
+                ChargeChords,
+                [Melody(Brass, Charge, 0.7), Melody(ThinPulse, Charge, 0.35, octave: 1, pan: 0.4), stabs, .. band]
+            ),
             new(TauntChords, [Melody(Organ, Taunt, 0.7), Backing(Pad, "x", 0.3, pan: -0.4), runs, .. band]),
-            new(TauntChords, [Melody(Brass, Taunt, 0.6), Melody(Brass, Taunt, 0.4, octave: -1, pan: 0.4), stabs, runs, .. band])
+            new(
+                TauntChords,
+                [Melody(Brass, Taunt, 0.6), Melody(Brass, Taunt, 0.4, octave: -1, pan: 0.4), stabs, runs, .. band]
+            )
         );
 }

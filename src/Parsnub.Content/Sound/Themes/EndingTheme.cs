@@ -27,6 +27,13 @@ static class EndingTheme
             Tempo: 96,
             new(LullabyChords, [Melody(Flute, Lullaby, 0.6), .. band]),
             new(TitleTheme.TuneChords, [Melody(Bell, TitleTheme.Tune, 0.75), .. fullBand]),
-            new(TitleTheme.TuneChords, [Melody(Brass, TitleTheme.Tune, 0.45, octave: -1), Melody(Flute, TitleTheme.Tune, 0.45, pan: 0.3), .. fullBand])
+            new(
+                TitleTheme.TuneChords,
+                [
+                    Melody(Brass, TitleTheme.Tune, 0.45, octave: -1),
+                    Melody(Flute, TitleTheme.Tune, 0.45, pan: 0.3),
+                    .. fullBand,
+                ]
+            )
         );
 }

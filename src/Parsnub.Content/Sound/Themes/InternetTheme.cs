@@ -27,15 +27,27 @@ static class InternetTheme
         Beat(Clap, "....x.......x...|....x.......x...|....x.......x...|....x.....o.x.xx", 0.35),
         Beat(OpenHat, ".x.x.x.x", 0.1, pan: 0.4),
     ];
-    static readonly Track[] chorusBand = [.. band, arpeggio, Backing(Pad, "x", 0.28, pan: 0.4), Beat(Crash, "x|.|.|.", 0.15)];
+    static readonly Track[] chorusBand =
+    [
+        .. band,
+        arpeggio,
+        Backing(Pad, "x", 0.28, pan: 0.4),
+        Beat(Crash, "x|.|.|.", 0.15),
+    ];
 
     public static Song Song =>
         new(
             Tempo: 152,
-            new(VerseChords, [Lead(SquareLead, Verse), Backing(ThinPulse, ". x . x . x . x", 0.28, pan: -0.5), .. band]),
+            new(
+                VerseChords,
+                [Lead(SquareLead, Verse), Backing(ThinPulse, ". x . x . x . x", 0.28, pan: -0.5), .. band]
+            ),
             new(VerseChords, [Lead(ThinPulse, Verse), arpeggio, .. band]),
             new(ChorusChords, [Lead(SquareLead, Chorus), .. chorusBand]),
-            new(ChorusChords, [Lead(SquareLead, Chorus), Melody(ThinPulse, Chorus, 0.35, octave: -1, pan: 0.5), .. chorusBand])
+            new(
+                ChorusChords,
+                [Lead(SquareLead, Chorus), Melody(ThinPulse, Chorus, 0.35, octave: -1, pan: 0.5), .. chorusBand]
+            )
         );
 
     static Track Lead(Instrument instrument, string notes) => Melody(instrument, notes, 0.62) with { Echo = 0.25 };

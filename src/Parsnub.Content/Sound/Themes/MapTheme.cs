@@ -34,5 +34,7 @@ static class MapTheme
             new(StrollChords, [Melody(Marimba, Stroll, 0.8), Melody(Chime, Stroll, 0.3, octave: 1, pan: 0.5), .. band]),
             new(BridgeChords, [Melody(Flute, Bridge, 0.55), Backing(Pad, "x", 0.18, "C4", 0.5), .. band])
         )
-        { Swing = 0.65 };
+        {
+            Swing = 0.65,
+        };
 }

@@ -32,8 +32,18 @@ static class SnowTheme
         new(
             Tempo: 168,
             new(WaltzChords, [Melody(Bell, Waltz, 0.9), .. band]),
-            new(WaltzChords, [Melody(Bell, Waltz, 0.8), Melody(Flute, Waltz, 0.4, octave: -1, pan: 0.3), Backing(Harp, "1 5 8 10 8 5", 0.25, "D3", 0.5), .. band]),
+            new(
+                WaltzChords,
+                [
+                    Melody(Bell, Waltz, 0.8),
+                    Melody(Flute, Waltz, 0.4, octave: -1, pan: 0.3),
+                    Backing(Harp, "1 5 8 10 8 5", 0.25, "D3", 0.5),
+                    .. band,
+                ]
+            ),
             new(BridgeChords, [Melody(Flute, Bridge, 0.55), Melody(Bell, Bridge, 0.45, octave: 1, pan: 0.4), .. band])
         )
-        { BeatsPerBar = 3 };
+        {
+            BeatsPerBar = 3,
+        };
 }

@@ -38,6 +38,13 @@ static class ToxicTheme
             Tempo: 104,
             new(RiffChords, [Melody(WahLead, Riff, 0.75) with { Echo = 0.2 }, .. band]),
             new(BridgeChords, [Melody(Brass, Bridge, 0.65), Backing(Organ, "x", 0.2, "C4", 0.5), .. band]),
-            new(BreakChords, [Beat(Dustbin, "x..x..o.x.xo..x.", 0.45, pan: -0.3), Backing(Brass, "x . . x . . . .", 0.5, "D4"), .. band])
+            new(
+                BreakChords,
+                [
+                    Beat(Dustbin, "x..x..o.x.xo..x.", 0.45, pan: -0.3),
+                    Backing(Brass, "x . . x . . . .", 0.5, "D4"),
+                    .. band,
+                ]
+            )
         );
 }

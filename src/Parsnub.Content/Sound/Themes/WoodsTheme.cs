@@ -34,7 +34,12 @@ static class WoodsTheme
             Tempo: 126,
             new(VerseChords, [Melody(Guitar, Verse, 1.1), .. band]),
             new(VerseChords, [Melody(Flute, Verse, 0.6), Melody(Marimba, Verse, 0.55, octave: -1, pan: 0.4), .. band]),
-            new(BridgeChords, [Melody(Flute, Bridge, 0.7), Backing(Harp, "1 5 8 10 12 10 8 5", 0.3, "E3", 0.5), .. band])
+            new(
+                BridgeChords,
+                [Melody(Flute, Bridge, 0.7), Backing(Harp, "1 5 8 10 12 10 8 5", 0.3, "E3", 0.5), .. band]
+            )
         )
-        { Swing = 0.62 };
+        {
+            Swing = 0.62,
+        };
 }
