@@ -21,7 +21,11 @@ public sealed class Runtime : IDisposable
         Routines.Reset();
         Mixer.Reset();
         Scenes.Reset(options.Scenes);
+        Starting?.Invoke();
     }
+
+    /// <summary>Raised by every new run, for a game that has statics of its own to reset.</summary>
+    public static event Action? Starting;
 
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> on the host's clock.</summary>
     public void Frame(float seconds)
