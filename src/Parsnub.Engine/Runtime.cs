@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Reset();
         Routines.Reset();
         Mixer.Reset();
+        Physics.Reset();
         Scenes.Reset(options.Scenes);
         Starting?.Invoke();
     }
@@ -37,8 +38,11 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginFixedStep())
         {
+            Physics.BeginStep();
             Lifecycle.Run(Phase.FixedStep);
+            Physics.Step();
         }
+        Physics.Interpolate();
 
         Lifecycle.Run(Phase.Frame);
         Routines.Resume();

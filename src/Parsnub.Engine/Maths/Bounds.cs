@@ -29,6 +29,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Moved(Vector3 offset) => new(Min + offset, Max + offset);
+
     public Bounds Grown(Vector3 margin) => new(Min - margin, Max + margin);
 
     /// <summary>The smallest box that holds this one after it has been moved by <paramref name="matrix"/>.</summary>
