@@ -9,14 +9,36 @@ public static partial class Physics
     /// <summary>Where two floors meet, the face of one wins over the edge of the other if it is this close behind.</summary>
     const float EdgeHandicap = 3 * ConvexShape.Slop;
 
-    public static bool RayCast(Vector3 origin, Vector3 direction, float distance, out RayHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        CapsuleCast(origin, origin, 0, direction, distance, out hit, mask, triggers);
+    public static bool RayCast(
+        Vector3 origin,
+        Vector3 direction,
+        float distance,
+        out RayHit hit,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => CapsuleCast(origin, origin, 0, direction, distance, out hit, mask, triggers);
 
-    public static bool SphereCast(Vector3 center, float radius, Vector3 direction, float distance, out RayHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        CapsuleCast(center, center, radius, direction, distance, out hit, mask, triggers);
+    public static bool SphereCast(
+        Vector3 center,
+        float radius,
+        Vector3 direction,
+        float distance,
+        out RayHit hit,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => CapsuleCast(center, center, radius, direction, distance, out hit, mask, triggers);
 
     /// <summary>Sweeps the capsule whose end spheres have their centres at <paramref name="a"/> and <paramref name="b"/>.</summary>
-    public static bool CapsuleCast(Vector3 a, Vector3 b, float radius, Vector3 direction, float distance, out RayHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public static bool CapsuleCast(
+        Vector3 a,
+        Vector3 b,
+        float radius,
+        Vector3 direction,
+        float distance,
+        out RayHit hit,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         hit = default;
         direction = direction.Normalized;
@@ -36,9 +58,10 @@ public static partial class Physics
             var (localCore, localDirection) = (core.ToLocal(at), at.DirectionToLocal(direction));
             foreach (var shape in collider.ShapesNear(Swept(localCore, radius, localDirection * distance)))
             {
-                var isHit = radius > 0
-                    ? shape.Cast(localCore, radius, localDirection, distance, out var found)
-                    : shape.RayCast(localCore.A, localDirection, distance, out found);
+                var isHit =
+                    radius > 0
+                        ? shape.Cast(localCore, radius, localDirection, distance, out var found)
+                        : shape.RayCast(localCore.A, localDirection, distance, out found);
                 var rank = found.Distance + (found.IsOnFace ? 0 : EdgeHandicap);
                 if (!isHit || rank >= best)
                     continue;
@@ -56,5 +79,6 @@ public static partial class Physics
     }
 
     static bool Sees(Collider collider, LayerMask? mask, Triggers triggers) =>
-        (triggers == Triggers.Include || !collider.IsTrigger) && (mask ?? LayerMask.Castable).Contains(collider.Object.Layer);
+        (triggers == Triggers.Include || !collider.IsTrigger)
+        && (mask ?? LayerMask.Castable).Contains(collider.Object.Layer);
 }

@@ -9,20 +9,51 @@ public static partial class Physics
     static readonly RoundShape roundProbe = new();
     static readonly Polytope boxProbe = new(ConvexHull.UnitCube);
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        OverlapCapsule(center, center, radius, results, mask, triggers);
+    public static int OverlapSphere(
+        Vector3 center,
+        float radius,
+        Span<Collider> results,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => OverlapCapsule(center, center, radius, results, mask, triggers);
 
-    public static int OverlapCapsule(Vector3 a, Vector3 b, float radius, Span<Collider> results, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        Overlap(roundProbe.Fit(new Segment(Vector3.Zero, b - a), radius), new Placement(a, Quaternion.Identity), results, mask, triggers);
+    public static int OverlapCapsule(
+        Vector3 a,
+        Vector3 b,
+        float radius,
+        Span<Collider> results,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) =>
+        Overlap(
+            roundProbe.Fit(new Segment(Vector3.Zero, b - a), radius),
+            new Placement(a, Quaternion.Identity),
+            results,
+            mask,
+            triggers
+        );
 
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> results, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        Overlap(boxProbe.Fit(halfSize * 2, Vector3.Zero), new Placement(center, rotation), results, mask, triggers);
+    public static int OverlapBox(
+        Vector3 center,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Span<Collider> results,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => Overlap(boxProbe.Fit(halfSize * 2, Vector3.Zero), new Placement(center, rotation), results, mask, triggers);
 
     /// <summary>
     /// The shortest move that would take <paramref name="collider"/> out of <paramref name="other"/> if its object
     /// stood at that pose. Either may be a trigger or switched off.
     /// </summary>
-    public static bool Penetration(Collider collider, Vector3 position, Quaternion rotation, Collider other, out Vector3 direction, out float depth)
+    public static bool Penetration(
+        Collider collider,
+        Vector3 position,
+        Quaternion rotation,
+        Collider other,
+        out Vector3 direction,
+        out float depth
+    )
     {
         (direction, depth) = (Vector3.Zero, 0);
         if (collider.OverlapAt(new Placement(position, rotation), other) is not { } overlap)
@@ -33,7 +64,10 @@ public static partial class Physics
         for (var push = 1; push < MaxMeshPushes && other is MeshCollider; push++)
         {
             var moved = direction * depth;
-            if (collider.OverlapAt(new Placement(position + moved, rotation), other) is not { Depth: > ConvexShape.Slop } next)
+            if (
+                collider.OverlapAt(new Placement(position + moved, rotation), other)
+                is not { Depth: > ConvexShape.Slop } next
+            )
                 break;
             moved += next.Normal * next.Depth;
             (direction, depth) = (moved.Normalized, moved.Length());

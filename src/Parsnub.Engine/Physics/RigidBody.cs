@@ -27,7 +27,11 @@ public sealed class RigidBody : Component
     public float Mass
     {
         get;
-        set => field = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "A body needs a mass above 0.");
+        set =>
+            field =
+                value > 0
+                    ? value
+                    : throw new ArgumentOutOfRangeException(nameof(value), "A body needs a mass above 0.");
     } = 1;
 
     public Vector3 Velocity
@@ -93,7 +97,8 @@ public sealed class RigidBody : Component
         RegroupColliders();
     }
 
-    internal void FinishStep(Vector3 linear, Vector3 angular) => (velocity, angularVelocity, IsDisturbed) = (linear, angular, false);
+    internal void FinishStep(Vector3 linear, Vector3 angular) =>
+        (velocity, angularVelocity, IsDisturbed) = (linear, angular, false);
 
     void Disturb<T>(ref T field, T value)
     {

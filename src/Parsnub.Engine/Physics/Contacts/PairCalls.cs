@@ -41,10 +41,12 @@ abstract class PairCalls(ContactHook enter, ContactHook stay, ContactHook exit)
 
     protected bool Has(Collider first, Collider second) => current.ContainsKey(Key(first, second));
 
-    static long Key(Collider first, Collider second) => (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
+    static long Key(Collider first, Collider second) =>
+        (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
 
     // Touches arrive in a different order in each process, so a tie in depth must not be left to that order.
-    static (float, float, float, float) Rank(ShapeOverlap overlap) => (overlap.Depth, overlap.Point.X, overlap.Point.Y, overlap.Point.Z);
+    static (float, float, float, float) Rank(ShapeOverlap overlap) =>
+        (overlap.Depth, overlap.Point.X, overlap.Point.Y, overlap.Point.Z);
 
     static void Tell(ContactHook hook, in Pair pair)
     {

@@ -12,7 +12,9 @@ sealed record ConvexHull(Vector3[] Corners, Vector3[] Normals, HullEdge[] Edges,
     static readonly HullEdge[] TriangleEdges = [new(0, 1, 0, 1), new(1, 2, 0, 1), new(2, 0, 0, 1)];
 
     public static ConvexHull UnitCube { get; } =
-        HullBuilder.Wrap([.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))]);
+        HullBuilder.Wrap([
+            .. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)),
+        ]);
 
     /// <summary>A triangle that is solid from both sides, or null when it has no area.</summary>
     public static ConvexHull? Triangle(Vector3 a, Vector3 b, Vector3 c)

@@ -13,8 +13,7 @@ readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 
     public Vector3 ToLocal(Vector3 point) => DirectionToLocal(point - Position);
 
-    public Placement ToLocal(Placement other) =>
-        new(ToLocal(other.Position), Rotation.Inverted * other.Rotation);
+    public Placement ToLocal(Placement other) => new(ToLocal(other.Position), Rotation.Inverted * other.Rotation);
 
     public Vector3 DirectionToLocal(Vector3 direction) => Rotation.Inverted * direction;
 

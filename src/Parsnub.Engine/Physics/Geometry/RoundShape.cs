@@ -6,10 +6,10 @@ sealed class RoundShape : ConvexShape
     public Segment Core { get; private set; }
 
     public RoundShape Fit(Segment core, float radius)
-{
-(Core, Center, Radius) = (core, (core.A + core.B) / 2, Math.Max(radius, Slop));
-return this;
-}
+    {
+        (Core, Center, Radius) = (core, (core.A + core.B) / 2, Math.Max(radius, Slop));
+        return this;
+    }
 
     public override Vector3 Support(Vector3 direction) => Vector3.Dot(Core.B - Core.A, direction) > 0 ? Core.B : Core.A;
 

@@ -38,25 +38,44 @@ readonly record struct ShapeOverlap(float Depth, Vector3 Normal, Vector3 Point)
 
     static ShapeOverlap OfCores(ConvexShape shape, in Placement at, ConvexShape other)
     {
-        NarrowPhase.Collision(new Core(other), new Core(shape), at.Rotation, at.Position, out var point, out _, out var found, out _);
+        NarrowPhase.Collision(
+            new Core(other),
+            new Core(shape),
+            at.Rotation,
+            at.Position,
+            out var point,
+            out _,
+            out var found,
+            out _
+        );
 
         // The search only comes close to a face's normal. Take the face's own unless that is a longer way out.
         Vector3 normal = found.LengthSquared() > 0.5f ? found : Vector3.UnitY;
         var depth = DepthAlong(normal, shape, at, other);
         var face = normal;
-        if (other.SnapToFace(ref face) && DepthAlong(face, shape, at, other) is var onFace && onFace < depth + 5 * ConvexShape.Slop)
+        if (
+            other.SnapToFace(ref face)
+            && DepthAlong(face, shape, at, other) is var onFace
+            && onFace < depth + 5 * ConvexShape.Slop
+        )
             (normal, depth) = (face, onFace);
         return new ShapeOverlap(depth, normal, point);
     }
 
     static float DepthAlong(Vector3 normal, ConvexShape shape, in Placement at, ConvexShape other) =>
-        Vector3.Dot(other.Support(normal) - at.ToWorld(shape.Support(at.DirectionToLocal(-normal))), normal) + shape.Radius;
+        Vector3.Dot(other.Support(normal) - at.ToWorld(shape.Support(at.DirectionToLocal(-normal))), normal)
+        + shape.Radius;
 
     /// <summary>A direction square to two lines, either of which may have no length.</summary>
     static Vector3 Across(Vector3 one, Vector3 other)
     {
         var longer = one.LengthSquared() > other.LengthSquared() ? one : other;
-        ReadOnlySpan<Vector3> choices = [Vector3.Cross(one, other), Vector3.Cross(longer, Vector3.UnitX), Vector3.Cross(longer, Vector3.UnitZ)];
+        ReadOnlySpan<Vector3> choices =
+        [
+            Vector3.Cross(one, other),
+            Vector3.Cross(longer, Vector3.UnitX),
+            Vector3.Cross(longer, Vector3.UnitZ),
+        ];
         foreach (var choice in choices)
             if (choice.LengthSquared() > 1e-8f)
                 return Vector3.Normalize(choice);

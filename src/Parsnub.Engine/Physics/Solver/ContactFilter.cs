@@ -10,7 +10,14 @@ sealed class ContactFilter(CollisionCalls calls) : INarrowPhaseFilter
     const float SeamWidth = 0.02f;
     const float SeamHeight = 0.005f;
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
     {
         // The contact is measured against the obstacle, so that it is the obstacle's faces that normals snap to.
         var (a, b) = ((SolverShape)shapeA, (SolverShape)shapeB);

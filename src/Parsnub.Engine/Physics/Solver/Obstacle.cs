@@ -86,7 +86,11 @@ sealed class Obstacle
 
         var isUnderWay = movedInFrame >= Time.FrameCount - 1 && latest.Time > earlier.Time;
         return isUnderWay
-            ? Placement.Between(earlier.Placement, latest.Placement, (Time.Now - earlier.Time) / (latest.Time - earlier.Time))
+            ? Placement.Between(
+                earlier.Placement,
+                latest.Placement,
+                (Time.Now - earlier.Time) / (latest.Time - earlier.Time)
+            )
             : latest.Placement;
     }
 

@@ -102,7 +102,10 @@ sealed class SimulatedBody
 
         var untouched = Vector3.Equals(written.Position, shown.Position);
         Placement Merged(Placement pose) =>
-            new(Vector3.ConditionalSelect(untouched, pose.Position, written.Position), isTurned ? written.Rotation : pose.Rotation);
+            new(
+                Vector3.ConditionalSelect(untouched, pose.Position, written.Position),
+                isTurned ? written.Rotation : pose.Rotation
+            );
         (previous, current, shown) = (Merged(previous), Merged(current), written);
         wasMovedByScript = true;
     }
@@ -136,7 +139,11 @@ sealed class SimulatedBody
             if (count == parts.Count)
                 return true;
             var (known, version, inObject) = parts[count++];
-            if (known != collider || version != collider.Refresh().ShapeVersion || !inObject.IsNear(InObject(collider), PartTolerance))
+            if (
+                known != collider
+                || version != collider.Refresh().ShapeVersion
+                || !inObject.IsNear(InObject(collider), PartTolerance)
+            )
                 return true;
         }
         return count != parts.Count;
@@ -173,7 +180,12 @@ sealed class SimulatedBody
         solvedMass = owner.Mass;
         var size = Vector3.Max(bulk.Size, new Vector3(0.1f));
         var spread = size * size * solvedMass / 12;
-        var inertia = new JSymmetricMatrix { M11 = spread.Y + spread.Z, M22 = spread.X + spread.Z, M33 = spread.X + spread.Y };
+        var inertia = new JSymmetricMatrix
+        {
+            M11 = spread.Y + spread.Z,
+            M22 = spread.X + spread.Z,
+            M33 = spread.X + spread.Y,
+        };
         body.SetMassInertia(inertia, solvedMass);
     }
 }

@@ -13,7 +13,9 @@ sealed class SolverShape(Collider collider, ConvexShape shape, Placement inBody)
     public Placement Placement => new Placement(RigidBody!.Position, RigidBody.Orientation).ToWorld(inBody);
 
     public override void SupportMap(in JVector direction, out JVector result) =>
-        result = inBody.ToWorld(shape.Support(inBody.DirectionToLocal(direction))) + (Vector3)JVector.NormalizeSafe(direction) * shape.Radius;
+        result =
+            inBody.ToWorld(shape.Support(inBody.DirectionToLocal(direction)))
+            + (Vector3)JVector.NormalizeSafe(direction) * shape.Radius;
 
     public override void GetCenter(out JVector point) => point = inBody.ToWorld(shape.Center);
 
