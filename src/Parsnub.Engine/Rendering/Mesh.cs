@@ -17,4 +17,10 @@ public sealed class Mesh(Func<MeshData> make)
     readonly Lazy<MeshData> data = new(make);
 
     public MeshData Data => data.Value;
+
+    /// <summary>The same triangles in the form that is drawn.</summary>
+    internal Geometry Packed => field ??= Geometry.Of(Data);
+
+    /// <summary>The same triangles with smoothed normals, to be swollen into an outline.</summary>
+    internal Geometry Hull => field ??= Hulls.Of(Data);
 }

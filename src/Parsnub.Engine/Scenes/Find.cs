@@ -20,7 +20,7 @@ public static class Find
         Named(name) ?? throw new InvalidOperationException($"{Scenes.ActiveName} has no active \"{name}\".");
 
     public static T? First<T>()
-        where T : Component
+        where T : class
     {
         foreach (var component in All<T>())
             return component;
@@ -29,14 +29,14 @@ public static class Find
 
     /// <summary>Can be walked with foreach without allocating.</summary>
     public static ActiveComponents<T> All<T>()
-        where T : Component => new(SceneIndex.OfType(typeof(T)));
+        where T : class => new(SceneIndex.OfType(typeof(T)));
 
     public struct ActiveComponents<T>(List<Component>? candidates)
-        where T : Component
+        where T : class
     {
         int index = -1;
 
-        public readonly T Current => (T)candidates![index];
+        public readonly T Current => (T)(object)candidates![index];
 
         public readonly ActiveComponents<T> GetEnumerator() => this;
 

@@ -5,6 +5,7 @@ static class SceneIndex
 {
     static readonly Dictionary<string, List<SceneObject>> byName = [];
     static readonly Dictionary<Type, List<Component>> byType = [];
+    static readonly Dictionary<Type, Type[]> kinds = [];
     static readonly HashSet<List<SceneObject>> namesToSweep = [];
     static readonly HashSet<List<Component>> typesToSweep = [];
 
@@ -31,7 +32,7 @@ static class SceneIndex
 
     public static void Add(Component component)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        foreach (var type in KindsOf(component.GetType()))
             ListFor(byType, type).Add(component);
     }
 
@@ -51,7 +52,7 @@ static class SceneIndex
 
     public static void Forget(Component component)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        foreach (var type in KindsOf(component.GetType()))
             typesToSweep.Add(ListFor(byType, type));
     }
 
@@ -64,6 +65,16 @@ static class SceneIndex
             list.RemoveAll(static component => component.IsDestroyed);
         namesToSweep.Clear();
         typesToSweep.Clear();
+    }
+
+    /// <summary>Everything that a component of this type can be found as: its classes and its interfaces.</summary>
+    static Type[] KindsOf(Type type)
+    {
+        if (type == typeof(Component))
+            return [];
+        if (!kinds.TryGetValue(type, out var found))
+            kinds[type] = found = [type, .. KindsOf(type.BaseType!).Union(type.GetInterfaces())];
+        return found;
     }
 
     static List<TItem> ListFor<TKey, TItem>(Dictionary<TKey, List<TItem>> lists, TKey key)

@@ -9,6 +9,9 @@ public static class Scenes
 
     public static string ActiveName { get; private set; } = "";
 
+    /// <summary>Changes whenever a scene is unloaded, in this run or another, so that caches know to let go.</summary>
+    public static int Generation { get; private set; }
+
     /// <summary>Raised when the old scene is gone and before the new one is built.</summary>
     public static SceneEvent Unloaded { get; private set; } = new();
 
@@ -64,6 +67,7 @@ public static class Scenes
                 item.Destroy();
         }
         Lifecycle.DestroyDoomed();
+        Generation++;
     }
 
     static SceneObject RootOf(SceneObject item) => item.Parent is { } parent ? RootOf(parent) : item;

@@ -1,0 +1,75 @@
+namespace Parsnub.Engine;
+
+/// <summary>A scene's sky, fog and sun. A scene without one is lit as by these defaults.</summary>
+public sealed class Atmosphere : Drawable
+{
+    const int Segments = 36;
+    const int PanoramaRows = 4;
+
+    static readonly float[] elevations = [-90, -70, -50, -35, -20, -8, 0, 3, 7, 12, 18, 25, 35, 50, 90];
+    static readonly Material gradient = new()
+    {
+        Lit = false,
+        Fogged = false,
+        IsBackdrop = true,
+        Queue = DrawQueue.Sky,
+    };
+
+    public static Atmosphere? Current => Find.First<Atmosphere>();
+
+    public Sky Sky { get; set; } = new();
+
+    /// <summary>The sky's horizon colour when unset.</summary>
+    public Color? FogColor { get; set; }
+
+    public float FogStart { get; set; } = 45;
+
+    /// <summary>Nothing fogged is drawn beyond this depth.</summary>
+    public float FogEnd { get; set; } = 260;
+
+    /// <summary>The direction toward the sun.</summary>
+    public Vector3 SunDirection { get; set; } = new(-0.5f, 0.8f, -0.4f);
+
+    /// <summary>Multiplies what the sun falls on.</summary>
+    public Color SunColor { get; set; } = new(1.03f, 1.01f, 0.96f);
+
+    /// <summary>Multiplies what is turned away from the sun. A tint keeps shade alive where grey would dull it.</summary>
+    public Color ShadeColor { get; set; } = new(0.66f, 0.64f, 0.84f);
+
+    public override Look Look => new(gradient);
+
+    public override Bounds? Bounds => new Bounds(new(-1e6f), new(1e6f));
+
+    public override void Draw(Batch batch)
+    {
+        for (int row = 0; row < elevations.Length; row++)
+            AddRing(batch, elevations[row], Sky.ColorAt(elevations[row]), v: 0, joinToLast: row > 0);
+
+        if (Sky.Panorama is not { } panorama)
+            return;
+        batch.Use(new(gradient, panorama, Finish.Transparent));
+
+        // Staying inside the outermost texels keeps a repeating picture's top from bleeding into its bottom.
+        float margin = 1.5f / panorama.Height;
+        for (int row = 0; row <= PanoramaRows; row++)
+        {
+            float share = (float)row / PanoramaRows;
+            float elevation = Maths.Mix(Sky.PanoramaFrom, Sky.PanoramaTo, share);
+            AddRing(batch, elevation, Color.White, Maths.Mix(margin, 1 - margin, share), joinToLast: row > 0);
+        }
+    }
+
+    void AddRing(Batch batch, float elevation, Color color, float v, bool joinToLast)
+    {
+        const float radius = 20;
+        for (int i = 0; i <= Segments; i++)
+        {
+            float turn = (float)i / Segments;
+            var direction = Vector3.FromYaw(i % Segments * 360f / Segments) * Maths.Cos(elevation) + Vector3.Up * Maths.Sin(elevation);
+            var position = batch.View.Position + direction * radius;
+            int corner = batch.Geometry.Add(new(position, -direction, new(turn * Sky.PanoramaRepeats, v), color.Packed));
+            if (joinToLast && i > 0)
+                batch.Geometry.AddQuad(corner - Segments - 2, corner - Segments - 1, corner, corner - 1);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Parsnub.Engine;
+
+/// <summary>The path that its object has lately taken, from the start at the object to the end at the oldest point.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    readonly List<float> births = [];
+
+    /// <summary>While it is off, what has been laid fades away and nothing is added.</summary>
+    public bool Emitting { get; set; } = true;
+
+    /// <summary>Seconds for which a point lasts.</summary>
+    public float Lifetime { get; set; } = 0.5f;
+
+    /// <summary>The least distance between two points.</summary>
+    public float Spacing { get; set; } = 0.15f;
+
+    bool wasEmitting;
+
+    public void Clear()
+    {
+        Points.Clear();
+        births.Clear();
+    }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void OnPresent()
+    {
+        while (births.Count > 0 && Time.Now - births[^1] > Lifetime)
+        {
+            Points.RemoveAt(Points.Count - 1);
+            births.RemoveAt(births.Count - 1);
+        }
+
+        if (Emitting)
+            Lay();
+        wasEmitting = Emitting;
+    }
+
+    protected override float ProgressAt(int index) => Maths.Fraction(0, Lifetime, Time.Now - births[index]);
+
+    void Lay()
+    {
+        // Joining up with an earlier stretch would draw a path that was never laid.
+        if (!wasEmitting)
+            Clear();
+
+        if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)
+        {
+            Points.Insert(0, Position);
+            births.Insert(0, Time.Now);
+        }
+        else
+            (Points[0], births[0]) = (Position, Time.Now);
+    }
+}
