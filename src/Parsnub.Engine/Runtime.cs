@@ -49,7 +49,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateFrame);
         Lifecycle.Run(Phase.Present);
-        Mixer.Listen(ears: null);
+        Mixer.Listen(ears: Camera.Main?.Object);
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
     }

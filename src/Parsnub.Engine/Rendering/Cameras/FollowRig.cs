@@ -42,7 +42,7 @@ public sealed class FollowRig : Component
     // It jumps in, because a frame inside a wall is worse than a cut, and eases back out.
     float ClearDistance(Vector3 pivot, Vector3 backward)
     {
-        float needed = 0; //CAST
+        float needed = 0;
         shortfall = MathF.Max(needed, Maths.Damp(shortfall, needed, ref shortfallSpeed, SecondsToBackOut, Time.Delta));
         return MathF.Max(Distance - shortfall, MathF.Min(Distance, ClosestDistance));
     }

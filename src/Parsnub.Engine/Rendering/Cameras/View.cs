@@ -21,7 +21,11 @@ public sealed class View
     public void Aim(in Viewpoint from, float aspect)
     {
         (Position, far) = (from.Position, from.Far);
-        (Right, Up, Forward) = (from.Rotation * Vector3.Right, from.Rotation * Vector3.Up, from.Rotation * Vector3.Forward);
+        (Right, Up, Forward) = (
+            from.Rotation * Vector3.Right,
+            from.Rotation * Vector3.Up,
+            from.Rotation * Vector3.Forward
+        );
 
         float angle = from.FieldOfView * Maths.ToRadians;
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, from.Near, far);

@@ -65,9 +65,13 @@ public sealed class Atmosphere : Drawable
         for (int i = 0; i <= Segments; i++)
         {
             float turn = (float)i / Segments;
-            var direction = Vector3.FromYaw(i % Segments * 360f / Segments) * Maths.Cos(elevation) + Vector3.Up * Maths.Sin(elevation);
+            var direction =
+                Vector3.FromYaw(i % Segments * 360f / Segments) * Maths.Cos(elevation)
+                + Vector3.Up * Maths.Sin(elevation);
             var position = batch.View.Position + direction * radius;
-            int corner = batch.Geometry.Add(new(position, -direction, new(turn * Sky.PanoramaRepeats, v), color.Packed));
+            int corner = batch.Geometry.Add(
+                new(position, -direction, new(turn * Sky.PanoramaRepeats, v), color.Packed)
+            );
             if (joinToLast && i > 0)
                 batch.Geometry.AddQuad(corner - Segments - 2, corner - Segments - 1, corner, corner - 1);
         }

@@ -35,7 +35,7 @@ public sealed class BlobShadow : Drawable
     public override void Draw(Batch batch)
     {
         // It stops a little below the first floor, or it would show on every storey under that.
-        float depth = Reach; //CAST
+        float depth = Reach;
         var column = Column(depth);
         var caster = Object.Parent ?? Object;
         foreach (var (bounds, receiver) in batch.Surfaces)
@@ -45,9 +45,11 @@ public sealed class BlobShadow : Drawable
         }
     }
 
-    Bounds Column(float depth) => new(Position - new Vector3(Radius, depth, Radius), Position + new Vector3(Radius, 0, Radius));
+    Bounds Column(float depth) =>
+        new(Position - new Vector3(Radius, depth, Radius), Position + new Vector3(Radius, 0, Radius));
 
-    static bool IsPartOf(SceneObject whole, SceneObject? part) => part is not null && (part == whole || IsPartOf(whole, part.Parent));
+    static bool IsPartOf(SceneObject whole, SceneObject? part) =>
+        part is not null && (part == whole || IsPartOf(whole, part.Parent));
 
     void FallOn(MeshRenderer receiver, in Bounds column, Geometry geometry)
     {
@@ -60,7 +62,11 @@ public sealed class BlobShadow : Drawable
 
         for (int i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
             if (!near.Intersects(new(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)))))
                 continue;
 
@@ -77,7 +83,9 @@ public sealed class BlobShadow : Drawable
         for (int i = 0; i < polygon.Length; i++)
         {
             var across = (polygon[i] - origin) / (2 * Radius);
-            int corner = geometry.Add(new(polygon[i] + Vector3.Up * Lift, Vector3.Up, new(across.X, across.Z), Color.Packed));
+            int corner = geometry.Add(
+                new(polygon[i] + Vector3.Up * Lift, Vector3.Up, new(across.X, across.Z), Color.Packed)
+            );
             if (i >= 2)
                 geometry.AddTriangle(corner - i, corner - 1, corner);
         }

@@ -82,7 +82,9 @@ public sealed class Outline : Drawable
             if (!pose.IsMirrored)
                 (b, c) = (c, b);
             var origin = corners[a].Position;
-            if (Vector3.Dot(Vector3.Cross(corners[b].Position - origin, corners[c].Position - origin), eye - origin) > 0)
+            if (
+                Vector3.Dot(Vector3.Cross(corners[b].Position - origin, corners[c].Position - origin), eye - origin) > 0
+            )
                 geometry.AddTriangle(a, b, c);
         }
     }

@@ -8,19 +8,20 @@ sealed class StillChunk
 
     readonly List<MeshRenderer> members;
     readonly Material material;
+    readonly Texture? texture;
     bool isStale = true;
 
     StillChunk(List<MeshRenderer> members)
     {
         this.members = members;
-        (material, DrawDistance) = (members[0].Material, members[0].DrawDistance);
+        (material, texture, DrawDistance) = KindOf(members[0]);
         foreach (var member in members)
             member.Chunk = this;
     }
 
     public Geometry Geometry { get; } = new();
 
-    public Look Look => new(material);
+    public Look Look => new(material, texture ?? material.Texture, material.Finish);
 
     public float DrawDistance { get; }
 
@@ -28,7 +29,7 @@ sealed class StillChunk
 
     /// <summary>Gives each renderer a chunk, and returns the chunks.</summary>
     public static IEnumerable<StillChunk> Merge(List<MeshRenderer> renderers) =>
-        renderers.GroupBy(renderer => (renderer.Material, renderer.DrawDistance)).SelectMany(alike => Split([.. alike]));
+        renderers.GroupBy(KindOf).SelectMany(alike => Split([.. alike]));
 
     public void MarkStale() => isStale = true;
 
@@ -62,6 +63,9 @@ sealed class StillChunk
         int half = sorted.Count / 2;
         return Split(sorted[..half]).Concat(Split(sorted[half..]));
     }
+
+    static (Material, Texture?, float) KindOf(MeshRenderer member) =>
+        (member.Material, member.Texture, member.DrawDistance);
 
     static Vector3 Centre(MeshRenderer member) => member.Bounds!.Value.Center;
 }

@@ -93,8 +93,14 @@ sealed class WorldComposer
     static float FarSide(View view, in Bounds bounds) =>
         Vector3.Distance(view.Position, bounds.Center) + bounds.Extents.Length();
 
-    readonly record struct Entry(int Queue, float Rank, int Material, int Arrival, Drawable? Drawable, StillChunk? Chunk)
-        : IComparable<Entry>
+    readonly record struct Entry(
+        int Queue,
+        float Rank,
+        int Material,
+        int Arrival,
+        Drawable? Drawable,
+        StillChunk? Chunk
+    ) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Queue != other.Queue ? Queue.CompareTo(other.Queue)

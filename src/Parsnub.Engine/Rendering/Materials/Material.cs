@@ -14,9 +14,21 @@ public sealed class Material
     public static Material Unlit { get; } = new() { Lit = false };
 
     /// <summary>Unlit, transparent and two-sided, as sprites, lines and trails are.</summary>
-    public static Material Flat { get; } = new() { Lit = false, Finish = Finish.Transparent, TwoSided = true };
+    public static Material Flat { get; } =
+        new()
+        {
+            Lit = false,
+            Finish = Finish.Transparent,
+            TwoSided = true,
+        };
 
-    public static Material Glow { get; } = new() { Lit = false, Finish = Finish.Additive, TwoSided = true };
+    public static Material Glow { get; } =
+        new()
+        {
+            Lit = false,
+            Finish = Finish.Additive,
+            TwoSided = true,
+        };
 
     public Color Color { get; set; } = Color.White;
 

@@ -1,7 +1,7 @@
 namespace Parsnub.Engine;
 
 /// <summary>A shape painted with a material that scripts may swap or tint.</summary>
-public abstract class Renderer : Drawable
+public abstract class Renderer : Drawable, IColored, IPictured
 {
     Material? own;
 
@@ -32,10 +32,24 @@ public abstract class Renderer : Drawable
         }
     } = Color.White;
 
+    /// <summary>Shown in place of the material's picture.</summary>
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            if (field != value)
+                OnLookChanged();
+            field = value;
+        }
+    }
+
     public override Look Look =>
-        new Look(Material) is var look && look.HidesWhatIsBehind && Color.A < 1
-            ? look with { Finish = Finish.Transparent }
-            : look;
+        new(
+            Material,
+            Texture ?? Material.Texture,
+            Color.A < 1 && Material.Finish != Finish.Additive ? Finish.Transparent : Material.Finish
+        );
 
     private protected virtual void OnLookChanged() { }
 }
