@@ -9,6 +9,7 @@ public class GameLevel
     public required string scene;
     public string name = "";
     public string description = "";
+    public Sprite? image;
 
     public int coins { get; set; }
 

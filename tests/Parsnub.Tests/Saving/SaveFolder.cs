@@ -1,0 +1,31 @@
+using FENWIX.Skiplane;
+
+namespace Parsnub.Tests;
+
+/// <summary>A data folder that outlives a run, so that a test can quit the game and start it again.</summary>
+sealed class SaveFolder : IDisposable
+{
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("parsnub.IS-");
+
+    public string MainFile => PathOf("SavesDir/Parsnub3D.IS");
+
+    public string PathOf(string name) => Path.Combine(root.FullName, name);
+
+    /// <summary>Starts a run in a bare "Level2" of three levels, of which only the first is open.</summary>
+    public Stage Start(GameSaver.Mode mode = GameSaver.Mode.Binary, int year = 2030) =>
+        new Stage(new() { DataFolder = root.FullName, UtcNow = () => new(year, 1, 2) }).Load(
+            () =>
+            {
+                var game = new SceneObject("__GAME__");
+                game.Add(new Game { levels = [.. Enumerable.Range(1, 3).Select(Record)] });
+                game.Add<Saver>();
+                game.Add(new GameSaver { mode = mode });
+                new SceneObject("Level").Add<LevelScore>();
+            },
+            "Level2"
+        );
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    static GameLevel Record(int number) => new() { scene = $"Level{number}", locked = number > 1 };
+}
