@@ -9,32 +9,32 @@ public static partial class Sounds
     public static readonly AudioClip[] GrassSteps = Takes(
         4,
         0.12,
-        Faint,
+        Quiet,
         take => Crunch(0.06, 2400, take) + Thump(0.07, 130 + 9 * take) * 0.7
     );
     public static readonly AudioClip[] WoodSteps = Takes(4, 0.13, Quiet, take => Knock(230 + 17 * take));
     public static readonly AudioClip[] MetalSteps = Takes(
         4,
         0.2,
-        Faint,
+        Quiet,
         take => Clang(0.2, 390 + 23 * take) + Thump(0.07, 150) * 0.7
     );
     public static readonly AudioClip[] SnowSteps = Takes(
         4,
         0.17,
-        Faint,
+        Quiet,
         take => Crunch(0.13, 1250, take) + Puff(0.15, 500, take) * 0.6
     );
     public static readonly AudioClip[] SandSteps = Takes(
         4,
         0.15,
-        Faint,
+        Quiet,
         take => Puff(0.15, (2600, 1300), take) + Thump(0.07, 120) * 0.5
     );
     public static readonly AudioClip[] StoneSteps = Takes(
         4,
         0.09,
-        Faint,
+        Quiet,
         take => Puff(0.05, 1900, take) + Thump(0.08, 190 + 15 * take)
     );
     public static readonly AudioClip[] GrassLandings = Takes(

@@ -5,9 +5,9 @@ namespace Parsnub.Content.Sound;
 /// <summary>Turns a recipe into a clip of a set loudness, so that no recipe has to mind its own level.</summary>
 public static class Clips
 {
-    public const double Faint = 0.06;
-    public const double Quiet = 0.11;
-    public const double Plain = 0.17;
+    public const double Faint = 0.075;
+    public const double Quiet = 0.13;
+    public const double Plain = 0.18;
     public const double Loud = 0.24;
 
     const double Ceiling = 0.92;

@@ -68,7 +68,7 @@ public static class Instruments
         (Sine(held + 0.04, hz) + Saw(held + 0.04, hz).LowPass((hz * 9, hz * 3, hz * 2)) * -0.9).Fade(0.005, held * 0.6);
 
     public static Wave FunkBass(double hz, double held) =>
-        (Sine(held, hz) + Saw(held, hz).LowPass((2200, 500, 260), 2.5) * -1).Drive(1.2).Fade(0.003, 0.03);
+        (Sine(held, hz) + Saw(held, hz).LowPass((2200, 500, 260), 2.5) * -1).Drive(1.2).HighPass(25).Fade(0.003, 0.03);
 
     public static Wave ChipBass(double hz, double held) =>
         Pulse(held, hz, 0.4).LowPass((1400, 450)).Fade(0.003, held * 0.35);

@@ -1,0 +1,151 @@
+namespace Parsnub.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    const float Level = 0.25f;
+
+    readonly Stage stage = new Stage().Load(() => new SceneObject("Camera").Add<Camera>());
+    readonly AudioSource source = new SceneObject("Speaker").Add<AudioSource>();
+
+    public MixerTests() => Mixer.Open();
+
+    public void Dispose()
+    {
+        Mixer.Close();
+        stage.Dispose();
+    }
+
+    [Fact]
+    public void WithNoDeviceThePlayStateFollowsRealTimeAndNoSamplesAreMade()
+    {
+        Mixer.Close();
+        source.Clip = new AudioClip("Long", 6, _ => { });
+        Time.Scale = 0;
+        source.Play();
+        stage.Seconds(4);
+        source.Pause();
+        Assert.False(source.IsPlaying);
+        stage.Seconds(5);
+        source.Resume();
+        Assert.Equal(2, stage.Until(() => !source.IsPlaying), 0.05);
+
+        source.Loop = true;
+        source.Play();
+        stage.Seconds(7);
+        Assert.True(source.IsPlaying);
+        Assert.False(source.Clip.IsReady);
+    }
+
+    [Fact]
+    public void OneShotsAddToTheClipAndEndWhileItLoops()
+    {
+        (source.Clip, source.Loop, source.Volume) = (Steady(0.1f), true, 0.5f);
+        source.Play();
+        source.Play();
+        source.PlayOnce(Steady(0.1f), volume: 2);
+        Assert.Equal(1.5 * Level, Hear(0.05f)[^1], 0.001);
+        Assert.Equal(0.5 * Level, Hear(0.3f)[^1], 0.001);
+    }
+
+    [Fact]
+    public void PausingKeepsThePlaceAndNeitherItNorStoppingClicks()
+    {
+        source.PlayOnce(Steady(0.3f));
+        List<float> heard = [.. Hear(0.1f)];
+        foreach (var (act, level) in new (Action, float)[] { (source.Pause, 0), (source.Resume, Level), (source.Stop, 0) })
+        {
+            act();
+            heard.AddRange(Hear(level > 0 ? 0.1f : 1));
+            Assert.Equal(level, heard[^1], 0.001);
+        }
+        Assert.True(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max() < Level / 20);
+    }
+
+    [Fact]
+    public void ADestroyedSourceDropsItsLoopButItsOneShotRingsOut()
+    {
+        (source.Clip, source.Loop) = (Steady(1), true);
+        source.Play();
+        source.PlayOnce(Steady(0.2f));
+        source.Object.Destroy();
+        stage.Frames(1);
+        Assert.Equal(Level, Hear(0.1f)[^1], 0.001);
+        Assert.Equal(0, Hear(0.2f)[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, 15, 1, 1, 1)]
+    [InlineData(0, 44, 1, 0.25, 0.25)]
+    [InlineData(0, 100, 1, 0, 0)]
+    [InlineData(0, 100, 0.5, 0.5, 0.5)]
+    [InlineData(10, 0, 1, 0.55, 1.3)]
+    [InlineData(100, 0, 0, 1, 1)]
+    public void APlacedSoundFadesAndPansAsItMoves(float x, float z, float blend, double left, double right)
+    {
+        (source.Clip, source.SpatialBlend) = (Steady(1), blend);
+        source.Play();
+        source.Position = new(x, 0, z);
+        stage.Frames(1);
+        float[] heard = Hear(0.1f);
+        Assert.Equal(left, heard[^2] / Level, 0.01);
+        Assert.Equal(right, heard[^1] / Level, 0.01);
+    }
+
+    [Fact]
+    public void AFloodOfLoudEffectsNeitherClipsNorCostsTheMusicNorAllocates()
+    {
+        (source.Clip, source.Loop, source.Volume) = (Steady(1), true, 0.1f);
+        source.Play();
+        var bang = Steady(0.1f);
+        var heard = new float[512];
+        long Flood()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+                source.PlayOnce(bang, 30);
+            stage.Frames(1);
+            Mixer.Read(heard);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Flood();
+        Assert.Equal(0, Flood());
+        Assert.InRange(heard.Max(), 0.9f, 0.99f);
+        Assert.Equal(0.1 * Level, Hear(2)[^1], 0.001);
+    }
+
+    [Fact]
+    public void AClipThatIsNotReadyStartsLateAndWhole()
+    {
+        var finish = new TaskCompletionSource();
+        var slow = new AudioClip(
+            "Slow",
+            0.1f,
+            buffer =>
+            {
+                finish.Task.Wait();
+                Array.Fill(buffer, Level);
+            }
+        );
+        source.PlayOnce(slow);
+        float early = Hear(0.5f).Max();
+        finish.SetResult();
+        Assert.Equal(0, early);
+        Assert.True(SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromMinutes(1)));
+        Assert.Equal(2 * slow.Frames, Hear(0.5f).Count(sample => sample > 0));
+    }
+
+    static AudioClip Steady(float seconds)
+    {
+        var clip = new AudioClip("Steady", seconds, buffer => Array.Fill(buffer, Level));
+        clip.Make();
+        return clip;
+    }
+
+    static float[] Hear(float seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        Mixer.Read(stereo);
+        return stereo;
+    }
+}

@@ -1,0 +1,79 @@
+using Parsnub.Content.Sound;
+
+namespace Parsnub.Tests;
+
+public class SoundContentTests
+{
+    [Fact]
+    public void EveryEffectIsAudibleUnclippedAndFreeOfClicksAtItsEnds() =>
+        Assert.All(
+            ClipsOf(typeof(Sounds)).Concat(Voices.ByPath.Values),
+            clip =>
+            {
+                float[] samples = clip.Render();
+                Assert.True(samples.All(sample => Math.Abs(sample) < 0.95));
+                Assert.InRange(new Wave(samples).Loudness(), 0.03, 0.26);
+                AssertNoSeam(samples);
+            }
+        );
+
+    [Fact]
+    public void EveryThemeIsALongEvenLoopWithNoSeam() =>
+        Assert.All(
+            ClipsOf(typeof(Music)),
+            theme =>
+            {
+                float[] stereo = theme.Render();
+                Assert.True(theme.Seconds >= 40);
+                Assert.True(stereo.All(sample => Math.Abs(sample) < 0.95));
+                foreach (float[] stretch in stereo.Chunk(stereo.Length / 10 + 1))
+                    Assert.InRange(Math.Sqrt(stretch.Average(sample => sample * sample)), 0.1, 0.2);
+                AssertNoSeam([.. stereo.Where((_, i) => i % 2 == 0)]);
+            }
+        );
+
+    [Theory]
+    [InlineData("A2", 110)]
+    [InlineData("Bb4", 466.16)]
+    [InlineData("F#5", 739.99)]
+    public void EveryInstrumentIsInTune(string note, double hz) =>
+        Assert.All(
+            typeof(Instruments).GetMethods().Where(method => method.IsStatic),
+            method =>
+            {
+                float[] samples = Synth.Run(method.CreateDelegate<Instrument>(), note, 0.3, 0.3).Samples;
+                int cents = Enumerable.Range(-30, 61).MaxBy(i => Strength(samples, hz * Math.Pow(2, i / 600.0))) * 2;
+                Assert.InRange(cents, -10, 10);
+            }
+        );
+
+    [Fact]
+    public void EverySpeakerHasSixBlipsAtTheirPaths()
+    {
+        Voices.Register();
+        foreach (string speaker in new[] { "baby", "parsnub", "zorare", "boss" })
+        foreach (string vowel in new[] { "a", "e", "i", "o", "u", "a_high" })
+            Assert.NotNull(Assets.Find<AudioClip>($"Sounds/snd_{speaker}_voice_{vowel}"));
+    }
+
+    /// <summary>The step from the last sample to the first is no bigger than those just before it.</summary>
+    static void AssertNoSeam(float[] samples)
+    {
+        float usual = Enumerable.Range(2, 200).Max(i => Math.Abs(samples[^i] - samples[^(i - 1)]));
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 1.5 * usual + 0.002);
+    }
+
+    static double Strength(float[] samples, double hz)
+    {
+        var sum = Complex.Zero;
+        for (int i = 0; i < samples.Length; i += 4)
+            sum += Complex.FromPolarCoordinates(samples[i], Math.Tau * hz * i / Mixer.SampleRate);
+        return sum.Magnitude;
+    }
+
+    static IEnumerable<AudioClip> ClipsOf(Type catalogue) =>
+        catalogue
+            .GetFields()
+            .Select(field => field.GetValue(null)!)
+            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value]);
+}
