@@ -52,7 +52,9 @@ public sealed class MixerTests : IDisposable
     {
         source.PlayOnce(Steady(0.3f));
         List<float> heard = [.. Hear(0.1f)];
-        foreach (var (act, level) in new (Action, float)[] { (source.Pause, 0), (source.Resume, Level), (source.Stop, 0) })
+        foreach (
+            var (act, level) in new (Action, float)[] { (source.Pause, 0), (source.Resume, Level), (source.Stop, 0) }
+        )
         {
             act();
             heard.AddRange(Hear(level > 0 ? 0.1f : 1));
