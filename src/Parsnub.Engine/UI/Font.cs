@@ -1,0 +1,55 @@
+namespace Parsnub.Engine;
+
+/// <summary>One character of a font. Lengths are fractions of the font size.</summary>
+/// <param name="Area">Where it is drawn, from the pen's place on the baseline.</param>
+/// <param name="Face">Its white body in the atlas.</param>
+/// <param name="Outline">Its white, fatter silhouette in the atlas.</param>
+public readonly record struct Glyph(float Advance, Rect Area, Rect Face, Rect Outline);
+
+/// <summary>Printable ASCII as an atlas and its measures. The measures need no picture, so text is laid out headless too.</summary>
+public sealed class Font(Texture atlas, Func<char, Glyph> describe)
+{
+    const char First = ' ';
+    const char Last = '~';
+
+    readonly Glyph[] glyphs = [.. Enumerable.Range(First, Last - First + 1).Select(code => describe((char)code))];
+
+    public Texture Atlas => atlas;
+    public required float CapHeight { get; init; }
+    public required float LineHeight { get; init; }
+
+    /// <summary>A character that the font lacks shows as a question mark.</summary>
+    public Glyph this[char character] => glyphs[(character is >= First and <= Last ? character : '?') - First];
+
+    public float Measure(ReadOnlySpan<char> line)
+    {
+        float width = 0;
+        foreach (char character in line)
+            width += this[character].Advance;
+        return width;
+    }
+
+    /// <summary>Splits text at its line breaks, and at the last blank that keeps a line within a width.</summary>
+    internal void Wrap(string text, float width, List<Range> lines)
+    {
+        lines.Clear();
+        int start = 0;
+        int blank = -1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+                BreakAt(i);
+            else if (text[i] == ' ')
+                blank = i;
+            else if (blank > start && Measure(text.AsSpan(start..(i + 1))) > width)
+                BreakAt(blank);
+        }
+        BreakAt(text.Length);
+
+        void BreakAt(int end)
+        {
+            lines.Add(start..end);
+            start = end + 1;
+        }
+    }
+}
