@@ -11,9 +11,6 @@ readonly record struct Letter(float Width, string Strokes)
 /// </summary>
 static class Alphabet
 {
-    public const char First = ' ';
-    public const char Last = '~';
-
     /// <summary>Pen units to the font size.</summary>
     public const float Em = 140;
     public const float Pen = 19;
