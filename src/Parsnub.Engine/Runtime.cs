@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         DataFolder.Reset(options.DataFolder);
         Preferences.Reset();
         Input.Reset();
+        Widgets.Reset();
         Lifecycle.Reset();
         Routines.Reset();
         Mixer.Reset();
@@ -35,6 +36,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         Scenes.ContinueLoading();
         Lifecycle.RunFirstFrames();
+        Widgets.ReadInput();
 
         while (Time.BeginFixedStep())
         {

@@ -1,9 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Parsnub.Engine;
 
 /// <summary>A tinted picture stretched over its rectangle; without a picture, flat colour.</summary>
-public sealed class Image : Widget
+public sealed class Image : Widget, IPictured
 {
+    static readonly ConditionalWeakTable<Texture, Sprite> frames = [];
+
     public Sprite? Sprite { get; set; }
+
+    /// <summary>The sprite's texture, for pictures that come as bare frames.</summary>
+    public Texture? Texture
+    {
+        get => Sprite?.Texture;
+        set => Sprite = value is null ? null : frames.GetValue(value, static texture => new(texture, pixelsPerUnit: 1));
+    }
 
     /// <summary>The units along each edge that are not stretched, so that a panel of any size keeps its corners.</summary>
     public float Border { get; set; }

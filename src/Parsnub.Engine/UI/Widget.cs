@@ -1,7 +1,7 @@
 namespace Parsnub.Engine;
 
 /// <summary>Something drawn in the <see cref="LayoutRect"/> of its object: after its parent, and after its elder siblings.</summary>
-public abstract class Widget : Component
+public abstract class Widget : Component, IColored
 {
     public Color Color { get; set; } = Color.White;
 
