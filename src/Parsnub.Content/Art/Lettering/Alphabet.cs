@@ -14,8 +14,8 @@ static class Alphabet
     /// <summary>Pen units to the font size.</summary>
     public const float Em = 140;
     public const float Pen = 19;
-    public const float Gap = 8;
-    public const float Outline = 9;
+    public const float Gap = 9;
+    public const float Outline = 11;
 
     /// <summary>Where the ink of a letter's foot ends.</summary>
     public const float Baseline = 80 + Pen / 2;
@@ -102,7 +102,7 @@ static class Alphabet
             '"' => new(25, "M0 -2 V18 M25 -2 V18"),
             '#' => new(64, "M22 2 L14 78 M51 2 L43 78 M3 25 H64 M0 55 H61"),
             '$' => new(46, "M42 12 C26 2 2 6 2 23 C2 44 46 35 46 57 C46 76 18 79 0 67 M23 -10 V4 M23 76 V91"),
-            '%' => new(78, "M62 0 L16 80" + Circle(13, 17, 14) + Circle(65, 63, 14)),
+            '%' => new(78, "M62 0 L16 80" + Circle(13, 17, 15) + Circle(65, 63, 14)),
             '&' => new(64, "M62 80 L18 30 C0 8 18 -2 28 -1 C48 1 48 22 26 36 C-14 56 0 83 26 81 C44 80 56 64 60 46"),
             '\'' => new(2, "M2 -2 Q3 10 0 19"),
             '(' => new(19, "M19 -8 C-6 20 -6 68 19 96"),
@@ -132,7 +132,8 @@ static class Alphabet
             _ => new(43, "M0 12 C8 -7 43 -6 43 18 C43 36 20 34 20 51" + Dot(20, 79)),
         };
 
-    static string Dot(float x, float y) => Circle(x, y, 1.5f);
+    // A tiny cross, which the pen fattens into a dot a little wider than a stem.
+    static string Dot(float x, float y) => FormattableString.Invariant($"M{x - 1.5f} {y} h3 M{x} {y - 1.5f} v3");
 
     static string Circle(float x, float y, float r) =>
         FormattableString.Invariant($"M{x - r} {y} a{r} {r} 0 0 0 {2 * r} 0 a{r} {r} 0 0 0 {-2 * r} 0 Z");
