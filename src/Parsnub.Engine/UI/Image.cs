@@ -41,7 +41,12 @@ public sealed class Image : Widget, IPictured
         var uvBorder = new Vector2(Border) / Sprite.Size;
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
-            painter.Add(Sprite.Texture, Slice(area, border, column, row), Slice(Rect.Unit, uvBorder, column, row), Color);
+            painter.Add(
+                Sprite.Texture,
+                Slice(area, border, column, row),
+                Slice(Rect.Unit, uvBorder, column, row),
+                Color
+            );
     }
 
     static Rect Slice(Rect whole, Vector2 border, int column, int row)

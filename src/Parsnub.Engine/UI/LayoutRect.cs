@@ -68,11 +68,22 @@ public sealed class LayoutRect : Component
 
     /// <summary>A rectangle that fills its parent's, but for a margin all round.</summary>
     public static LayoutRect Filling(float margin = 0) =>
-        new() { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.TopRight, Size = new(-2 * margin) };
+        new()
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = Anchor.TopRight,
+            Size = new(-2 * margin),
+        };
 
     /// <summary>A rectangle whose centre lies at an offset from one place of its parent's.</summary>
     public static LayoutRect At(Vector2 anchor, Vector2 offset, Vector2 size) =>
-        new() { AnchorMin = anchor, AnchorMax = anchor, Position = offset, Size = size };
+        new()
+        {
+            AnchorMin = anchor,
+            AnchorMax = anchor,
+            Position = offset,
+            Size = size,
+        };
 
     /// <summary>A point of the display in this rectangle's own space. Not a number, if it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 point)

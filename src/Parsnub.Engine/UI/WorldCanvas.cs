@@ -6,7 +6,13 @@ namespace Parsnub.Engine;
 /// </summary>
 public sealed class WorldCanvas : Drawable
 {
-    static readonly Material paint = new() { Lit = false, Fogged = false, Finish = Finish.Transparent, TwoSided = true };
+    static readonly Material paint = new()
+    {
+        Lit = false,
+        Fogged = false,
+        Finish = Finish.Transparent,
+        TwoSided = true,
+    };
 
     readonly WidgetPainter painter = new();
 

@@ -32,9 +32,26 @@ public sealed class FocusTests : IDisposable
     public void KeysStepToTheNextUsableButtonAndStopAtTheEdges()
     {
         buttons[1].Interactable = false;
-        KeyboardKey[] keys = [KeyboardKey.Up, KeyboardKey.Right, KeyboardKey.Down, KeyboardKey.S, KeyboardKey.Down, KeyboardKey.W];
+        KeyboardKey[] keys =
+        [
+            KeyboardKey.Up,
+            KeyboardKey.Right,
+            KeyboardKey.Down,
+            KeyboardKey.S,
+            KeyboardKey.Down,
+            KeyboardKey.W,
+        ];
 
-        Assert.Equal("AACDDC", string.Concat(keys.Select(key => { Tap(key); return Focused; })));
+        Assert.Equal(
+            "AACDDC",
+            string.Concat(
+                keys.Select(key =>
+                {
+                    Tap(key);
+                    return Focused;
+                })
+            )
+        );
     }
 
     [Fact]

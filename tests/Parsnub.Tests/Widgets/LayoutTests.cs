@@ -14,7 +14,13 @@ public sealed class LayoutTests : IDisposable
     [InlineData(960, 720, 540, 960, 720)]
     [InlineData(1680, 720, 540, 1260, 540)]
     [InlineData(1920, 720, 0, 960, 360)]
-    public void AnchoredBoxesFollowTheShapeOfTheScreen(int pixelsWide, int pixelsHigh, float leastHeight, float width, float height)
+    public void AnchoredBoxesFollowTheShapeOfTheScreen(
+        int pixelsWide,
+        int pixelsHigh,
+        float leastHeight,
+        float width,
+        float height
+    )
     {
         Display.WindowSize = new(pixelsWide, pixelsHigh);
         var screen = Ui.Screen("Screen");
@@ -60,7 +66,12 @@ public sealed class LayoutTests : IDisposable
     public void TypedLettersAppearWhereTheyWillStayAndLongTextShrinksIntoItsBox()
     {
         var screen = Ui.Screen("Screen");
-        var text = screen.AddProse("Line", string.Join(' ', Enumerable.Repeat("caf\u00e9 words", 9)), 40, Ui.Sized(300, 100));
+        var text = screen.AddProse(
+            "Line",
+            string.Join(' ', Enumerable.Repeat("caf\u00e9 words", 9)),
+            40,
+            Ui.Sized(300, 100)
+        );
         var whole = QuadsOf(screen);
         text.Revealed = 30;
         var typed = QuadsOf(screen);
@@ -79,7 +90,10 @@ public sealed class LayoutTests : IDisposable
         {
             var cell = Lettering.Font[letter].Outline;
             var (left, right) = ((int)(cell.Min.X * atlas.Width + 0.5f), (int)(cell.Max.X * atlas.Width) - 1);
-            var (top, bottom) = ((int)((1 - cell.Max.Y) * atlas.Height + 0.5f), (int)((1 - cell.Min.Y) * atlas.Height) - 1);
+            var (top, bottom) = (
+                (int)((1 - cell.Max.Y) * atlas.Height + 0.5f),
+                (int)((1 - cell.Min.Y) * atlas.Height) - 1
+            );
             var inked = (
                 from y in Enumerable.Range(top, bottom - top + 1)
                 from x in Enumerable.Range(left, right - left + 1)

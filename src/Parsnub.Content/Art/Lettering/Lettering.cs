@@ -18,7 +18,14 @@ public static class Lettering
     const float Bearing = (Alphabet.Pen + Alphabet.Gap) / 2;
 
     public static Font Font { get; } =
-        new(Picture.Paint((int)(Columns * CellWidth * PixelsPerPenUnit), (int)(2 * FaceRows * CellHeight * PixelsPerPenUnit), PaintAtlas), Describe)
+        new(
+            Picture.Paint(
+                (int)(Columns * CellWidth * PixelsPerPenUnit),
+                (int)(2 * FaceRows * CellHeight * PixelsPerPenUnit),
+                PaintAtlas
+            ),
+            Describe
+        )
         {
             CapHeight = Alphabet.CapHeight / Alphabet.Em,
             LineHeight = 1.14f,
@@ -31,16 +38,39 @@ public static class Lettering
         /// <summary>Writes one outlined line, centred on a point. Capitals are 0.7 of <paramref name="size"/> high.</summary>
         /// <param name="outline">Ink unless given; clear for none.</param>
         public void Letters(string text, float x, float y, float size, Color color, Color? outline = null) =>
-            Write(canvas, text, new(x, y), size, bounce: 0, letter => Trace(canvas, letter, outline ?? Shades.Ink, Alphabet.Outline), letter => Trace(canvas, letter, color, 0));
+            Write(
+                canvas,
+                text,
+                new(x, y),
+                size,
+                bounce: 0,
+                letter => Trace(canvas, letter, outline ?? Shades.Ink, Alphabet.Outline),
+                letter => Trace(canvas, letter, color, 0)
+            );
 
         /// <summary>Writes a headline, centred on a point: bouncing, glossy letters that stand out from the page.</summary>
         /// <param name="bounce">0 sets the letters in a straight line.</param>
         public void Headline(string text, float x, float y, float size, Color color, float bounce = 1) =>
-            Write(canvas, text, new(x, y), size, bounce, letter => TraceSlab(canvas, letter), letter => TraceGlossy(canvas, letter, color));
+            Write(
+                canvas,
+                text,
+                new(x, y),
+                size,
+                bounce,
+                letter => TraceSlab(canvas, letter),
+                letter => TraceGlossy(canvas, letter, color)
+            );
     }
 
     /// <summary>Each pass goes over the whole line, so that no letter's outline covers its neighbour's face.</summary>
-    static void Write(SKCanvas canvas, string text, SKPoint centre, float size, float bounce, params Action<char>[] passes)
+    static void Write(
+        SKCanvas canvas,
+        string text,
+        SKPoint centre,
+        float size,
+        float bounce,
+        params Action<char>[] passes
+    )
     {
         foreach (var pass in passes)
         {
@@ -110,7 +140,14 @@ public static class Lettering
             foreach (bool isOutline in (bool[])[false, true])
             {
                 var (column, row) = CellOf(character, isOutline);
-                Trace(canvas, character, Color.White, isOutline ? Alphabet.Outline : 0, column * CellWidth - CellLeft, row * CellHeight - CellTop);
+                Trace(
+                    canvas,
+                    character,
+                    Color.White,
+                    isOutline ? Alphabet.Outline : 0,
+                    column * CellWidth - CellLeft,
+                    row * CellHeight - CellTop
+                );
             }
         }
     }

@@ -11,7 +11,14 @@ public static class Ui
     {
         var screen = new SceneObject(name);
         screen.Add<LayoutRect>();
-        screen.Add(new Canvas { SortOrder = sortOrder, LeastHeight = 540, Confirms = confirms });
+        screen.Add(
+            new Canvas
+            {
+                SortOrder = sortOrder,
+                LeastHeight = 540,
+                Confirms = confirms,
+            }
+        );
         return screen;
     }
 
@@ -45,40 +52,110 @@ public static class Ui
             parent.AddPicture(name, sprite, LayoutRect.At(anchor, new(x, y), sprite.Size));
 
         public Image AddPanel(string name, LayoutRect? rect = null, Color? color = null) =>
-            parent.AddBox(name, rect).Add(new Image { Sprite = Skin.Panel, Border = Skin.PanelBorder, Color = color ?? Tints.Paper });
+            parent
+                .AddBox(name, rect)
+                .Add(
+                    new Image
+                    {
+                        Sprite = Skin.Panel,
+                        Border = Skin.PanelBorder,
+                        Color = color ?? Tints.Paper,
+                    }
+                );
 
         /// <summary>A see-through dark plate, to keep figures readable over any scenery.</summary>
         public Image AddPlate(string name, LayoutRect? rect = null) =>
-            parent.AddBox(name, rect).Add(new Image { Sprite = Skin.Plate, Border = Skin.ButtonBorder, Color = Shades.Ink.WithAlpha(0.5f) });
+            parent
+                .AddBox(name, rect)
+                .Add(
+                    new Image
+                    {
+                        Sprite = Skin.Plate,
+                        Border = Skin.ButtonBorder,
+                        Color = Shades.Ink.WithAlpha(0.5f),
+                    }
+                );
 
         /// <summary>Outlined lettering, readable on anything. It shrinks rather than leave its box.</summary>
-        public Text AddLabel(string name, string text, float size, LayoutRect? rect = null, Color? color = null, Vector2? alignment = null) =>
-            parent.AddBox(name, rect).Add(new Text
-            {
-                Value = text, Font = Lettering.Font, Size = size, Color = color ?? Color.White, OutlineColor = Shades.Ink,
-                Depth = 0.06f, Alignment = alignment ?? Anchor.Centre, ShrinksToFit = true,
-            });
+        public Text AddLabel(
+            string name,
+            string text,
+            float size,
+            LayoutRect? rect = null,
+            Color? color = null,
+            Vector2? alignment = null
+        ) =>
+            parent
+                .AddBox(name, rect)
+                .Add(
+                    new Text
+                    {
+                        Value = text,
+                        Font = Lettering.Font,
+                        Size = size,
+                        Color = color ?? Color.White,
+                        OutlineColor = Shades.Ink,
+                        Depth = 0.06f,
+                        Alignment = alignment ?? Anchor.Centre,
+                        ShrinksToFit = true,
+                    }
+                );
 
         /// <summary>Plain dark lettering that wraps, for sentences on a pale panel.</summary>
-        public Text AddProse(string name, string text, float size, LayoutRect? rect = null, Vector2? alignment = null) =>
-            parent.AddBox(name, rect).Add(new Text
-            {
-                Value = text, Font = Lettering.Font, Size = size, Color = Shades.Ink, OutlineColor = Color.Clear,
-                Alignment = alignment ?? Anchor.Centre, Wraps = true, ShrinksToFit = true,
-            });
+        public Text AddProse(
+            string name,
+            string text,
+            float size,
+            LayoutRect? rect = null,
+            Vector2? alignment = null
+        ) =>
+            parent
+                .AddBox(name, rect)
+                .Add(
+                    new Text
+                    {
+                        Value = text,
+                        Font = Lettering.Font,
+                        Size = size,
+                        Color = Shades.Ink,
+                        OutlineColor = Color.Clear,
+                        Alignment = alignment ?? Anchor.Centre,
+                        Wraps = true,
+                        ShrinksToFit = true,
+                    }
+                );
 
         /// <summary>A rounded button whose words are on the child "Label".</summary>
         /// <param name="hasPointer">The parsnip points at it from the left, which takes 70 units of room there.</param>
         public Button AddButton(string name, string label, LayoutRect rect, Color? color = null, bool hasPointer = true)
         {
             var item = parent.AddBox(name, rect);
-            var face = item.Add(new Image { Sprite = Skin.Button, Border = Skin.ButtonBorder, Color = color ?? Tints.Sky });
+            var face = item.Add(
+                new Image
+                {
+                    Sprite = Skin.Button,
+                    Border = Skin.ButtonBorder,
+                    Color = color ?? Tints.Sky,
+                }
+            );
             var mark = item.AddFocusRing();
             var pointer = hasPointer ? mark.AddPicture("Pointer", Icons.Pointer, Anchor.Left, -36, 0).Object : null;
-            item.AddLabel("Label", label, MathF.Min(30, rect.Size.Y * 0.5f), At(Anchor.Centre, 0, 5, rect.Size.X - 36, rect.Size.Y));
+            item.AddLabel(
+                "Label",
+                label,
+                MathF.Min(30, rect.Size.Y * 0.5f),
+                At(Anchor.Centre, 0, 5, rect.Size.X - 36, rect.Size.Y)
+            );
 
             var button = item.Add<Button>();
-            item.Add(new ButtonLook { Face = face, FocusMark = mark, Pointer = pointer });
+            item.Add(
+                new ButtonLook
+                {
+                    Face = face,
+                    FocusMark = mark,
+                    Pointer = pointer,
+                }
+            );
             return button;
         }
 
@@ -95,7 +172,10 @@ public static class Ui
         {
             var rect = LayoutRect.Filling(-5);
             (rect.Position, rect.Size) = (new(0, 2), rect.Size - new Vector2(0, 4));
-            var ring = parent.AddBox("Focus", rect).Add(new Image { Sprite = Skin.Ring, Border = Skin.RingBorder }).Object;
+            var ring = parent
+                .AddBox("Focus", rect)
+                .Add(new Image { Sprite = Skin.Ring, Border = Skin.RingBorder })
+                .Object;
             ring.Active = false;
             return ring;
         }

@@ -26,8 +26,12 @@ public static class MenuInput
         get
         {
             var push = Input.Gamepad?.Read(PadStick.Left) ?? Vector2.Zero;
-            push.X += Held(KeyboardKey.Right, KeyboardKey.D, PadButton.Right) - Held(KeyboardKey.Left, KeyboardKey.A, PadButton.Left);
-            push.Y += Held(KeyboardKey.Up, KeyboardKey.W, PadButton.Up) - Held(KeyboardKey.Down, KeyboardKey.S, PadButton.Down);
+            push.X +=
+                Held(KeyboardKey.Right, KeyboardKey.D, PadButton.Right)
+                - Held(KeyboardKey.Left, KeyboardKey.A, PadButton.Left);
+            push.Y +=
+                Held(KeyboardKey.Up, KeyboardKey.W, PadButton.Up)
+                - Held(KeyboardKey.Down, KeyboardKey.S, PadButton.Down);
             if (push.Length() < StickThreshold)
                 return Vector2.Zero;
             return MathF.Abs(push.X) > MathF.Abs(push.Y) ? new(MathF.Sign(push.X), 0) : new(0, MathF.Sign(push.Y));

@@ -91,5 +91,6 @@ sealed class Pointers
         return listens && Covers(item, point) ? item : null;
     }
 
-    static bool Covers(SceneObject item, Vector2 point) => item.GetOrNull<LayoutRect>()?.ContainsScreenPoint(point) ?? false;
+    static bool Covers(SceneObject item, Vector2 point) =>
+        item.GetOrNull<LayoutRect>()?.ContainsScreenPoint(point) ?? false;
 }

@@ -36,15 +36,35 @@ public sealed class BlockOrderer : Component, IOverlayPainter
             if (size <= 0)
                 continue;
 
-            var centre = new Vector3(overlay.Size / 2 + (place - Anchor.Centre) * new Vector2(grid.Columns, rows) * cell, 0);
+            var centre = new Vector3(
+                overlay.Size / 2 + (place - Anchor.Centre) * new Vector2(grid.Columns, rows) * cell,
+                0
+            );
             var right = new Vector3(Maths.Cos(roll), Maths.Sin(roll), 0) * (size * cell / 2);
             var up = new Vector3(-right.Y, right.X, 0);
             overlay.Cover.Add(
-                new Quad(grid.Texture, centre - right - up, centre + right - up, centre + right + up, centre - right + up, Vector2.Zero, Vector2.One, grid.Color)
+                new Quad(
+                    grid.Texture,
+                    centre - right - up,
+                    centre + right - up,
+                    centre + right + up,
+                    centre - right + up,
+                    Vector2.Zero,
+                    Vector2.One,
+                    grid.Color
+                )
             );
         }
     }
 }
 
 /// <param name="BlockShare">How much of the whole progress one block takes to come or go.</param>
-sealed record BlockGrid(TransitionDirection Direction, int Columns, float BlockShare, Texture? Texture, Color Color, TransitionBlock Block, int UpdateEvery);
+sealed record BlockGrid(
+    TransitionDirection Direction,
+    int Columns,
+    float BlockShare,
+    Texture? Texture,
+    Color Color,
+    TransitionBlock Block,
+    int UpdateEvery
+);

@@ -18,7 +18,17 @@ public sealed class BlockTransition : Component
     /// </summary>
     /// <param name="blockSeconds">How long a block takes, next to the one second in which their turns are spread.</param>
     /// <param name="updateEvery">Only one in so many changes of progress is shown.</param>
-    public SceneObject? SetUp(TransitionDirection direction, int widthInBlocks, float blockSeconds, Sprite? sprite, Color color, Template block, Template order, int updateEvery, Camera? camera)
+    public SceneObject? SetUp(
+        TransitionDirection direction,
+        int widthInBlocks,
+        float blockSeconds,
+        Sprite? sprite,
+        Color color,
+        Template block,
+        Template order,
+        int updateEvery,
+        Camera? camera
+    )
     {
         if (!camera.Exists() || widthInBlocks < 1)
             return null;
