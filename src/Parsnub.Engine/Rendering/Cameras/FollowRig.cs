@@ -42,7 +42,17 @@ public sealed class FollowRig : Component
     // It jumps in, because a frame inside a wall is worse than a cut, and eases back out.
     float ClearDistance(Vector3 pivot, Vector3 backward)
     {
-        float needed = 0;
+        var walls = LayerMask.Of(Layers.CameraObstructor);
+        bool isBlocked = Physics.SphereCast(
+            pivot,
+            ClearanceRadius,
+            backward,
+            Distance,
+            out var hit,
+            walls,
+            Triggers.Ignore
+        );
+        float needed = isBlocked ? Distance - hit.Distance : 0;
         shortfall = MathF.Max(needed, Maths.Damp(shortfall, needed, ref shortfallSpeed, SecondsToBackOut, Time.Delta));
         return MathF.Max(Distance - shortfall, MathF.Min(Distance, ClosestDistance));
     }

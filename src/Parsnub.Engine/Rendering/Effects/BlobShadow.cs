@@ -35,8 +35,8 @@ public sealed class BlobShadow : Drawable
     public override void Draw(Batch batch)
     {
         // It stops a little below the first floor, or it would show on every storey under that.
-        float depth = Reach;
-        var column = Column(depth);
+        bool hasFloor = Physics.RayCast(Position, Vector3.Down, Reach, out var floor, triggers: Triggers.Ignore);
+        var column = Column(hasFloor ? floor.Distance + 2 * Radius : Reach);
         var caster = Object.Parent ?? Object;
         foreach (var (bounds, receiver) in batch.Surfaces)
         {

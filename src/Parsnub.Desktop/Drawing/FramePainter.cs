@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Texture = Parsnub.Engine.Texture;
+
+namespace Parsnub.Desktop;
+
+/// <summary>Turns a frame's description into OpenGL calls on whatever framebuffer is bound.</summary>
+sealed class FramePainter(GL gl, Quality quality) : IDisposable
+{
+    readonly GpuCache<ShaderFeatures, SurfaceShader> shaders = new(features => new(gl, features));
+    readonly GpuCache<Geometry, GpuGeometry> geometries = new(source => new(gl, source));
+    readonly GpuCache<Texture, GpuTexture> textures = new(source => new(gl, source, quality));
+    int sceneGeneration = -1;
+
+    /// <summary>How many textures and buffers the graphics card holds.</summary>
+    public int HeldCount => geometries.Count + textures.Count;
+
+    public void Paint(FrameDescription frame, int width, int height)
+    {
+        bool sceneIsNew = sceneGeneration != Scenes.Generation;
+        if (sceneIsNew)
+            BeginScene();
+
+        var backdrop = frame.Atmosphere.Sky.Horizon;
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var fromPixels = Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
+        Paint(frame.Overlay.Widgets, fromPixels, frame.Atmosphere, hasDepth: false);
+        Paint(frame.Overlay.Cover, fromPixels, frame.Atmosphere, hasDepth: false);
+        if (!frame.OverCover.Calls.IsEmpty)
+        {
+            Clear(ClearBufferMask.DepthBufferBit);
+            Paint(frame.OverCover, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
+        }
+
+        if (sceneIsNew)
+        {
+            geometries.FreeUnused();
+            textures.FreeUnused();
+        }
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        geometries.Dispose();
+        textures.Dispose();
+    }
+
+    // Pictures are painted now, behind the transition, rather than with a stutter when they first come into view.
+    void BeginScene()
+    {
+        sceneGeneration = Scenes.Generation;
+        geometries.ForgetUse();
+        textures.ForgetUse();
+        foreach (var drawable in Find.All<Drawable>())
+        {
+            _ = shaders[SurfaceShader.FeaturesOf(drawable.Look)];
+            if (drawable.Look.Texture is { } texture)
+                _ = textures[texture];
+        }
+    }
+
+    void Clear(ClearBufferMask what)
+    {
+        gl.DepthMask(true);
+        gl.Clear(what);
+    }
+
+    void Paint(Batch pass, in Matrix4x4 toClip, Atmosphere air, bool hasDepth)
+    {
+        Switch(EnableCap.DepthTest, hasDepth);
+        Look? inUse = null;
+        foreach (var call in pass.Calls)
+        {
+            if (inUse != call.Look)
+            {
+                inUse = call.Look;
+                shaders[SurfaceShader.FeaturesOf(call.Look)].Use(call.Look, toClip, pass.View.Position, air);
+                SetState(call.Look);
+            }
+            geometries[call.Geometry].Draw(call.First, call.Count);
+        }
+    }
+
+    void SetState(in Look look)
+    {
+        // Uploading uses the first unit, so that one is bound last.
+        if (look.Material.SecondTexture is { } second)
+            textures[second].Bind(unit: 1);
+        if (look.Texture is { } first)
+            textures[first].Bind(unit: 0);
+
+        Switch(EnableCap.CullFace, !look.Material.TwoSided);
+        Switch(EnableCap.Blend, !look.HidesWhatIsBehind);
+        gl.BlendFunc(
+            BlendingFactor.One,
+            look.Finish == Finish.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
+        );
+        gl.DepthMask(look.HidesWhatIsBehind && !look.Material.IsBackdrop);
+        gl.DepthRange(look.Material.IsBackdrop ? 1d : 0d, 1d);
+    }
+
+    void Switch(EnableCap what, bool on)
+    {
+        if (on)
+            gl.Enable(what);
+        else
+            gl.Disable(what);
+    }
+}
