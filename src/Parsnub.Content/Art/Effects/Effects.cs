@@ -21,7 +21,14 @@ public static partial class Effects
 
     public static ParticleSystem Sparkle(SceneObject parent, Vector3 at = default, float size = 1, Color? color = null)
     {
-        var stars = Burst(parent.AddChild("Sparkle", at), Specks.Star, count: 10, seconds: 0.55f, 5 * size, 0.6f * size);
+        var stars = Burst(
+            parent.AddChild("Sparkle", at),
+            Specks.Star,
+            count: 10,
+            seconds: 0.55f,
+            5 * size,
+            0.6f * size
+        );
         stars.Colors = [color ?? fireColors[0], Color.White];
         (stars.Drag, stars.Spin) = (4, (-200, 200));
         return stars;
@@ -51,7 +58,14 @@ public static partial class Effects
     /// <summary>Lumps thrown up by something that breaks or is dug out.</summary>
     public static ParticleSystem Debris(SceneObject parent, Color color, Vector3 at = default, float size = 1)
     {
-        var lumps = Burst(parent.AddChild("Debris", at), Material.Default, count: 14, seconds: 0.9f, 10 * size, 0.32f * size);
+        var lumps = Burst(
+            parent.AddChild("Debris", at),
+            Material.Default,
+            count: 14,
+            seconds: 0.9f,
+            10 * size,
+            0.32f * size
+        );
         lumps.Shape = new EmitterShape.Cone(42, 0.5f * size);
         lumps.Colors = [color, color.Darker(0.25f), color.Lighter(0.2f)];
         lumps.SizeOverLife = [1, 1, 1, 0];
@@ -62,7 +76,12 @@ public static partial class Effects
     /// <summary>A fireball about five units across that turns to smoke, with sparks and a shock ring.</summary>
     public static ParticleSystem Explosion(SceneObject parent, Vector3 at = default, float size = 1)
     {
-        var fire = Clouds(parent.AddChild("Explosion", at), new EmitterShape.Sphere(0.5f * size), 2.6f * size, count: 18);
+        var fire = Clouds(
+            parent.AddChild("Explosion", at),
+            new EmitterShape.Sphere(0.5f * size),
+            2.6f * size,
+            count: 18
+        );
         fire.Colors = fireColors;
         fire.ColorOverLife = [Color.White, Color.White, Color.Hex(0xB08078), Color.Hex(0x4A4466)];
         (fire.Lifetime, fire.Gravity) = ((0.55f, 0.9f), -6 * size);
@@ -82,7 +101,14 @@ public static partial class Effects
     /// <summary>Leaves shaken loose, which flutter down.</summary>
     public static ParticleSystem Leaves(SceneObject parent, Vector3 at = default, float size = 1)
     {
-        var leaves = Burst(parent.AddChild("Loose Leaves", at), Specks.Leaf, count: 6, seconds: 1.1f, 6 * size, 0.45f * size);
+        var leaves = Burst(
+            parent.AddChild("Loose Leaves", at),
+            Specks.Leaf,
+            count: 6,
+            seconds: 1.1f,
+            6 * size,
+            0.45f * size
+        );
         leaves.Shape = new EmitterShape.Cone(60, 0.4f * size);
         leaves.Colors = [Color.Hex(0x3FAE3F), Color.Hex(0x8FDD4A)];
         leaves.SizeOverLife = [1, 1, 1, 0];
@@ -99,7 +125,14 @@ public static partial class Effects
     }
 
     // Lifetimes, speeds and sizes all vary by about a third below the figure given.
-    static ParticleSystem Burst(SceneObject host, Material material, int count, float seconds, float speed, float size) =>
+    static ParticleSystem Burst(
+        SceneObject host,
+        Material material,
+        int count,
+        float seconds,
+        float speed,
+        float size
+    ) =>
         host.Add(
             new ParticleSystem
             {

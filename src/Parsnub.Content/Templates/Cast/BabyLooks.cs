@@ -38,7 +38,10 @@ public sealed class BabyLooks
     static SceneObject AddPossum(SceneObject baby, Vector3 feet)
     {
         var possum = Figure.Build(PossumDesign.Design, "Baby Possum Model", baby, feet);
-        possum.FindDescendant(Figure.Skin)!.AddChild("Dummy", new(0, 0.94f, 0.62f)).Add(new MeshRenderer { Mesh = BabyDesign.Dummy });
+        possum
+            .FindDescendant(Figure.Skin)!
+            .AddChild("Dummy", new(0, 0.94f, 0.62f))
+            .Add(new MeshRenderer { Mesh = BabyDesign.Dummy });
         return Shrunk(possum);
     }
 

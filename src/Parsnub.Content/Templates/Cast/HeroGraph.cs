@@ -123,7 +123,8 @@ public static class HeroGraph
         {
             HeroState.Fall or HeroState.Gliding or HeroState.RailGrind or HeroState.AirDive => Mood.Happy,
             HeroState.Spin or HeroState.Backflip => Mood.Joyful,
-            HeroState.Dash or HeroState.Stomp or HeroState.Crouch or HeroState.Crawling or HeroState.PoleClimbing => Mood.Determined,
+            HeroState.Dash or HeroState.Stomp or HeroState.Crouch or HeroState.Crawling or HeroState.PoleClimbing =>
+                Mood.Determined,
             HeroState.Brake or HeroState.LedgeHanging => Mood.Startled,
             HeroState.WallDrag or HeroState.LedgeClimbing => Mood.Straining,
             HeroState.Hurt => Mood.Hurt,

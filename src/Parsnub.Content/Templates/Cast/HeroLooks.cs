@@ -1,3 +1,5 @@
+using FENWIX.Skiplane;
+
 namespace Parsnub.Content.Templates;
 
 /// <summary>All that is seen of the hero, built under his object, whose origin is the centre of his capsule.</summary>

@@ -11,7 +11,9 @@ public static class SleepLetter
     });
 
     static readonly MotionGraph swell = new MotionGraph().State(
-        Motion.Once("Swell", 3).Grow(Motion.Self, Curve.Keys((0, 0.1), (0.15, 0.8, Ease.OutBack), (0.85, 1.3), (1, 0.05)))
+        Motion
+            .Once("Swell", 3)
+            .Grow(Motion.Self, Curve.Keys((0, 0.1), (0.15, 0.8, Ease.OutBack), (0.85, 1.3), (1, 0.05)))
     );
 
     public static Template Template { get; } =

@@ -5,7 +5,9 @@ public static class StartDirt
 {
     public static readonly Color Soil = Color.Hex(0x8A5632);
 
-    static readonly Mesh mesh = Shape.Mesh(() => Heap() + Shape.Many(11, Clod) + Label().Turned(6, 20, -14).At(0.92f, 0.1f, 0.25f));
+    static readonly Mesh mesh = Shape.Mesh(() =>
+        Heap() + Shape.Many(11, Clod) + Label().Turned(6, 20, -14).At(0.92f, 0.1f, 0.25f)
+    );
 
     /// <param name="ground">The point of the ground under the hero.</param>
     public static SceneObject Build(Vector3 ground)
@@ -35,7 +37,9 @@ public static class StartDirt
     static Shape Label()
     {
         var root = Shapes.Cone(0.075f, 0.2f, 6).Turned(180, 0, 0).Painted(0xE9A85E);
-        var leaves = Shape.Many(3, i => Shapes.Blob(0.025f, 0.06f, 0.05f, 4).At(0, 0.06f, 0).Turned(0, 0, 40 * (i - 1))).Painted(0x3FAE3F);
+        var leaves = Shape
+            .Many(3, i => Shapes.Blob(0.025f, 0.06f, 0.05f, 4).At(0, 0.06f, 0).Turned(0, 0, 40 * (i - 1)))
+            .Painted(0x3FAE3F);
         return Shapes.RoundBox(0.08f, 0.75f, 0.05f, 0.02f).At(0, 0.37f, 0).Painted(0xD9A866)
             + Shapes.RoundBox(0.4f, 0.46f, 0.07f, 0.03f).At(0, 0.9f, 0).Painted(0xFFFBEF)
             + (root + leaves).At(0, 0.94f, 0);

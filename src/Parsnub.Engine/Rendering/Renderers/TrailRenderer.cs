@@ -14,6 +14,9 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>The least distance between two points.</summary>
     public float Spacing { get; set; } = 0.15f;
 
+    /// <summary>From the object to where the trail is laid, along the world's axes.</summary>
+    public Vector3 Offset { get; set; }
+
     bool wasEmitting;
 
     public void Clear()
@@ -47,10 +50,10 @@ public sealed class TrailRenderer : RibbonRenderer
 
         if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)
         {
-            Points.Insert(0, Position);
+            Points.Insert(0, Position + Offset);
             births.Insert(0, Time.Now);
         }
         else
-            (Points[0], births[0]) = (Position, Time.Now);
+            (Points[0], births[0]) = (Position + Offset, Time.Now);
     }
 }

@@ -11,7 +11,10 @@ public sealed class Face
     public Face(FacePainter painter)
     {
         var moods = Enum.GetValues<Mood>();
-        pictures = moods.ToDictionary(mood => mood, mood => (Paint(mood, blinking: false), Paint(mood, blinking: true)));
+        pictures = moods.ToDictionary(
+            mood => mood,
+            mood => (Paint(mood, blinking: false), Paint(mood, blinking: true))
+        );
         motions = moods.ToDictionary(mood => mood, mood => Wear(mood, Motion.Loop(mood.ToString(), 6)));
         Material = new() { Texture = pictures[Mood.Content].Open, Finish = Finish.Transparent };
 

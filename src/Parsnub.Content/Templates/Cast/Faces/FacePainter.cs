@@ -30,7 +30,10 @@ public sealed class FacePainter
     public void Paint(SKCanvas canvas, Mood mood, bool blinking)
     {
         if (Mask is { } mask)
-            canvas.Patch("M128 84 C96 14 14 40 10 130 C8 190 70 226 128 226 C186 226 248 190 246 130 C242 40 160 14 128 84 Z", mask);
+            canvas.Patch(
+                "M128 84 C96 14 14 40 10 130 C8 190 70 226 128 226 C186 226 248 190 246 130 C242 40 160 14 128 84 Z",
+                mask
+            );
 
         // Each side is drawn with x running outward from the nose.
         foreach (int side in (int[])[-1, 1])
@@ -74,7 +77,9 @@ public sealed class FacePainter
             Mood.Content when IsDrowsy => (-14, -10),
             _ => (-60, -60),
         };
-        using var belowLid = SKPath.ParseSvgPathData(FormattableString.Invariant($"M-36 {inner} L36 {outer} V60 H-36 Z"));
+        using var belowLid = SKPath.ParseSvgPathData(
+            FormattableString.Invariant($"M-36 {inner} L36 {outer} V60 H-36 Z")
+        );
         canvas.Save();
         canvas.ClipPath(belowLid, antialias: true);
         canvas.Oval(0, 0, 26, 34, Color.White, ink: 5);

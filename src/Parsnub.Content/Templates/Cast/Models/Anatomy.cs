@@ -6,8 +6,12 @@ static class Anatomy
     /// <summary>Hangs down and a little out from the shoulder, and ends in a mitten with a thumb.</summary>
     public static Shape Arm(Color sleeve, Color hand, float length = 0.42f)
     {
-        var limb = Shapes.Tube(Shapes.Bow(default, new(0, -length / 2, -0.04f), new(0, -length, 0.02f), 2), t => 0.085f - 0.015f * t);
-        var mitten = Shapes.Blob(0.115f, 0.125f, 0.13f, 8) + Shapes.Blob(0.05f, 0.06f, 0.07f, 5).At(-0.02f, 0.04f, 0.13f);
+        var limb = Shapes.Tube(
+            Shapes.Bow(default, new(0, -length / 2, -0.04f), new(0, -length, 0.02f), 2),
+            t => 0.085f - 0.015f * t
+        );
+        var mitten =
+            Shapes.Blob(0.115f, 0.125f, 0.13f, 8) + Shapes.Blob(0.05f, 0.06f, 0.07f, 5).At(-0.02f, 0.04f, 0.13f);
         return (limb.Painted(sleeve) + mitten.Painted(hand).At(0, -length, 0.02f)).Turned(0, 0, 30);
     }
 
@@ -24,7 +28,9 @@ static class Anatomy
             var centre = new Vector3(0, length * t - 0.06f, 0.22f * length * t * (t - 0.4f));
             var blade = Color.Mix(Color.Hex(0x2E9B3A), Color.Hex(0x6FD83F), t);
             loft.Ring(
-                Outlines.Circle(1, 6).Select(point => centre + new Vector3(point.X * half / 0.866f, 0, point.Y * depth)),
+                Outlines
+                    .Circle(1, 6)
+                    .Select(point => centre + new Vector3(point.X * half / 0.866f, 0, point.Y * depth)),
                 point => point % 3 == 0 ? blade.Lighter(0.4f) : blade
             );
         }

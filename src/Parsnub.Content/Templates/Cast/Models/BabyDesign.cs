@@ -21,7 +21,12 @@ public static class BabyDesign
 
     /// <summary>Radish, carrot, swede, sprout and beet.</summary>
     public static IReadOnlyList<Material> Colors { get; } =
-    [.. new[] { 0xFF7F9F, 0xFFA23E, 0xFFDD55, 0x9FE070, 0xBB8AF0 }.Select(rgb => new Material { Color = Color.Hex(rgb) })];
+    [
+        .. new[] { 0xFF7F9F, 0xFFA23E, 0xFFDD55, 0x9FE070, 0xBB8AF0 }.Select(rgb => new Material
+        {
+            Color = Color.Hex(rgb),
+        }),
+    ];
 
     public static FigureDesign Design { get; } =
         new()
@@ -29,7 +34,14 @@ public static class BabyDesign
             Body = Shape.Mesh(() => bulb.Solid().Painted(Color.White, Color.White.Darker(0.08f))),
             Trim = Shape.Mesh(() => Nappy() + ShapeDummy().At(0, 0.88f, 0.72f)),
             FaceDecal = Shape.Mesh(() => bulb.Decal(centreY: 1.1f, size: 1.3f)),
-            Face = new(new() { EyeSpread = 48, PupilSize = 1.3f, HasMouth = false }),
+            Face = new(
+                new()
+                {
+                    EyeSpread = 48,
+                    PupilSize = 1.3f,
+                    HasMouth = false,
+                }
+            ),
             Arm = new(new(0.62f, 0.82f, 0.1f), () => Anatomy.Arm(cream, cream, length: 0.26f).Turned(0, 0, 14)),
             Leg = new(new(0.26f, 0.44f, 0), () => Anatomy.Shin(cream) + Bootee().At(0, -0.44f, 0)),
             Tail = new(new(0, 0.42f, -0.44f), Rootlet),
@@ -52,5 +64,7 @@ public static class BabyDesign
     static Shape Bootee() => Shapes.Blob(0.16f, 0.13f, 0.21f, 8).At(0, 0.13f, 0.06f).Turned(0, 16, 0).Painted(teal);
 
     static Shape Rootlet() =>
-        Shapes.Tube(Shapes.Bow(default, new(0, -0.2f, -0.25f), new(0, 0.04f, -0.36f), 4), t => 0.08f * (1.1f - t), 5).Painted(cream);
+        Shapes
+            .Tube(Shapes.Bow(default, new(0, -0.2f, -0.25f), new(0, 0.04f, -0.36f), 4), t => 0.08f * (1.1f - t), 5)
+            .Painted(cream);
 }

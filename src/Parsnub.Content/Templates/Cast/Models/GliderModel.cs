@@ -14,7 +14,10 @@ public static class GliderModel
     static readonly Mesh twine = Shape.Mesh(() => (Cord(Spread, 0) + Cord(26, 0.45f) + Cord(26, -0.45f)).Paired());
 
     static readonly MotionGraph billow = new MotionGraph().State(
-        Motion.Loop("Billow", 1.4).Scale("Canopy", x: 1 + Wave(0.025, 2), y: 1 - Wave(0.02, 2)).Turn("Canopy", x: Wave(2))
+        Motion
+            .Loop("Billow", 1.4)
+            .Scale("Canopy", x: 1 + Wave(0.025, 2), y: 1 - Wave(0.02, 2))
+            .Turn("Canopy", x: Wave(2))
     );
 
     /// <returns>The trails of its two tips.</returns>

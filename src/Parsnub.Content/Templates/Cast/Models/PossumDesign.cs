@@ -28,7 +28,16 @@ public static class PossumDesign
             Body = Shape.Mesh(() => pear.Solid().Painted(Coat) + Snout() + (Ear() + Cheek()).Paired()),
             Trim = Shape.Mesh(() => Anatomy.Collar(pear, NeckY, blue) + Whiskers().Paired()),
             FaceDecal = Shape.Mesh(() => pear.Decal(centreY: 1.3f, size: 0.98f)),
-            Face = new(new() { EyeSpread = 46, EyeSize = 0.86f, Mask = pale, HasMouth = false, IsDrowsy = true }),
+            Face = new(
+                new()
+                {
+                    EyeSpread = 46,
+                    EyeSize = 0.86f,
+                    Mask = pale,
+                    HasMouth = false,
+                    IsDrowsy = true,
+                }
+            ),
             Arm = new(new(0.38f, 0.78f, 0.04f), () => Anatomy.Arm(darkFur, pink)),
             Leg = new(new(0.23f, 0.44f, 0), () => Anatomy.Shin(darkFur) + Paw().At(0, -0.44f, 0)),
             Tail = new(new(0, 0.42f, -0.36f), Tail),
@@ -59,10 +68,14 @@ public static class PossumDesign
             .At(0.48f, 1.68f, -0.02f);
 
     static Shape Cheek() =>
-        Shape.Many(2, i => Shapes.Cone(0.11f, 0.24f, 5).Turned(0, 0, -88 - 26 * i).At(0.45f, 1.22f - 0.1f * i, 0.1f)).Painted(pale);
+        Shape
+            .Many(2, i => Shapes.Cone(0.11f, 0.24f, 5).Turned(0, 0, -88 - 26 * i).At(0.45f, 1.22f - 0.1f * i, 0.1f))
+            .Painted(pale);
 
     static Shape Whiskers() =>
-        Shape.Many(2, i => Shapes.Rod(new(0.09f, 1.12f, 0.76f), new(0.46f, 1.2f - 0.16f * i, 0.74f), 0.008f, 3)).Painted(Shades.Ink);
+        Shape
+            .Many(2, i => Shapes.Rod(new(0.09f, 1.12f, 0.76f), new(0.46f, 1.2f - 0.16f * i, 0.74f), 0.008f, 3))
+            .Painted(Shades.Ink);
 
     static Shape Paw() =>
         (

@@ -31,7 +31,10 @@ sealed class Silhouette(params (float Radius, float Y)[] steps)
     public Shape Crease(float y, float fromYaw, float toYaw)
     {
         const int Steps = 5;
-        Vector3[] path = [.. Enumerable.Range(0, Steps + 1).Select(i => Surface(float.Lerp(fromYaw, toYaw, (float)i / Steps), y))];
+        Vector3[] path =
+        [
+            .. Enumerable.Range(0, Steps + 1).Select(i => Surface(float.Lerp(fromYaw, toYaw, (float)i / Steps), y)),
+        ];
         return Shapes.Tube(path, t => 0.006f + 0.02f * Maths.Sin(180 * t), sides: 3);
     }
 
@@ -42,7 +45,9 @@ sealed class Silhouette(params (float Radius, float Y)[] steps)
         float radius = Surface(0, centreY).Z;
         var front = solid.Indices.Chunk(3).Where(corners => corners.All(i => IsCovered(solid.Vertices[i].Position)));
         return new Shape(solid.Vertices, [.. front.SelectMany(corners => corners)])
-            .Mapped(point => new Vector2(-MathF.Atan2(point.X, point.Z) * radius, point.Y - centreY) / size + new Vector2(0.5f))
+            .Mapped(point =>
+                new Vector2(-MathF.Atan2(point.X, point.Z) * radius, point.Y - centreY) / size + new Vector2(0.5f)
+            )
             .Each(vertex => vertex with { Position = vertex.Position + vertex.Normal * 0.008f });
 
         bool IsCovered(Vector3 point) => point.Z > 0.01f && MathF.Abs(point.Y - centreY) < size * 0.6f;

@@ -48,7 +48,10 @@ public static class ClimbMotions
             .Turn(Scarf, x: 125 + Wave(14));
 
     public static Motion LedgeHang { get; } =
-        Hang("Ledge Hang", 1.5).TurnPair(Leg, x: 8 + Wave(20), lag: 0.5).Turn(Leaves, z: Wave(6)).Turn(Tail, y: Wave(16));
+        Hang("Ledge Hang", 1.5)
+            .TurnPair(Leg, x: 8 + Wave(20), lag: 0.5)
+            .Turn(Leaves, z: Wave(6))
+            .Turn(Tail, y: Wave(16));
 
     public static Motion LedgeShuffle { get; } =
         Hang("Ledge Shuffle", 0.45)
