@@ -50,7 +50,10 @@ public sealed class RigidBody : Component
     /// <summary>Against colliders that are not simulated; between two bodies the higher value holds.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>The share of its speed that the body keeps when it hits something, from 0 to 1.</summary>
+    /// <summary>
+    /// The share of its speed that the body keeps when it hits something, from 0 to 1. A body that covers more than
+    /// twenty times its own size a second is braked before it hits, lest it pass through, and so hardly bounces.
+    /// </summary>
     public float Bounce { get; set; }
 
     /// <summary>The share of its speed that the body loses each second.</summary>

@@ -27,10 +27,9 @@ sealed class ContactFilter(CollisionCalls calls) : INarrowPhaseFilter
             return false;
 
         // A fast body's contact is foreseen while the shapes are still apart.
-        if (overlap.Depth < -Physics.ContactOffset)
-            return true;
+        if (overlap.Depth > -Physics.ContactOffset)
+            calls.Add(body.Collider, other.Collider, overlap);
 
-        calls.Add(body.Collider, other.Collider, overlap);
         var outOfA = body == b ? overlap : overlap.Reversed;
         (pointA, pointB, normal, penetration) = (outOfA.Point, outOfA.Reversed.Point, outOfA.Normal, outOfA.Depth);
         return true;
