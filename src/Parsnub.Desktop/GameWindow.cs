@@ -1,8 +1,9 @@
 namespace Parsnub.Desktop;
 
-/// <summary>A window with a current OpenGL 3.3 context. It stays hidden until <see cref="Show"/>.</summary>
+/// <summary>A window with a current OpenGL 3.3 context. It starts hidden.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    const float LargestShareOfMonitor = 0.9f;
     const string NoDisplay = "Parsnub cannot start because there is no display to open its window on.";
     const string NoOpenGl = "Parsnub cannot start because the graphics driver does not offer OpenGL 3.3.";
 
@@ -10,7 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height)
+    public GameWindow(Vector2 size)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw CannotStartException.After(nameof(SDL_InitSubSystem), NoDisplay);
@@ -28,7 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow("Parsnub", width, height, flags);
+        size *= MathF.Min(1, LargestShareOfMonitor * MathF.Min(MonitorSize.X / size.X, MonitorSize.Y / size.Y));
+        window = SDL_CreateWindow("Parsnub", (int)size.X, (int)size.Y, flags);
         if (window == null)
             throw CannotStartException.After(nameof(SDL_CreateWindow), NoOpenGl);
         context = SDL_GL_CreateContext(window);
@@ -67,6 +69,16 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
     public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
+    public bool IsShown
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_ShowWindow(window) : SDL_HideWindow(window);
+        }
+    }
+
     /// <summary>Borderless, at the desktop's own resolution.</summary>
     public bool IsFullScreen
     {
@@ -89,8 +101,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
-
-    public void Show() => SDL_ShowWindow(window);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

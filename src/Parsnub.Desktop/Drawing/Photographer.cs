@@ -3,7 +3,7 @@ namespace Parsnub.Desktop;
 /// <summary>Takes pictures of the running scene through a window that is never shown. Use it on one thread.</summary>
 public sealed class Photographer : IDisposable
 {
-    readonly GameWindow window = new(64, 64);
+    readonly GameWindow window = new(new Vector2(64));
 
     /// <param name="quality">When unset, smooth, as a player with a graphics card sees the game.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>

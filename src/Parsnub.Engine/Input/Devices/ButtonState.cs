@@ -4,7 +4,7 @@ namespace Parsnub.Engine;
 struct ButtonState
 {
     // A hitch must not store up a long burst of taps to be replayed after it.
-    const int MostQueuedChanges = 3;
+    const int MostQueuedChanges = 4;
 
     bool fedDown;
     int queuedChanges;

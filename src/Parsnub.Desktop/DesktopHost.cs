@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Parsnub.Desktop;
+
+/// <summary>Runs a game in a real window, with real devices, until it quits or the window is closed.</summary>
+public static class DesktopHost
+{
+    const string DataFolderName = "Parsnub3D";
+
+    static PlatformKind Platform =>
+        OperatingSystem.IsWindows() ? PlatformKind.Windows
+        : OperatingSystem.IsMacOS() ? PlatformKind.Mac
+        : PlatformKind.Linux;
+
+    /// <summary>Plays, and gives the process's exit code.</summary>
+    /// <param name="windowed">Stays in a resizable window whatever the game asks for.</param>
+    public static int Run(SceneCatalog scenes, string firstScene, bool windowed)
+    {
+        var dataFolder = SDL_GetPrefPath("", DataFolderName);
+        using var log = new LogFile(dataFolder);
+        var options = new RuntimeOptions
+        {
+            Scenes = scenes,
+            Seed = Random.Shared.Next(),
+            Platform = Platform,
+            DataFolder = dataFolder,
+            Log = log.Write,
+        };
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        try
+        {
+            using var runtime = new Runtime(options);
+            Log.Notice($"Starting with seed {options.Seed}.");
+            if (dataFolder is null)
+                Log.Warning($"There is no data folder, so progress will not be kept: {SDL_GetError()}");
+            Scenes.Load(firstScene);
+            Play(runtime, windowed);
+            return 0;
+        }
+        catch (CannotStartException exception)
+        {
+            Log.Notice(exception.Message);
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The game has crashed: {exception}");
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static void Play(Runtime runtime, bool windowed)
+    {
+        using var window = new GameWindow(Display.Size);
+        using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+        using var events = new EventPump(window);
+        using var sound = SoundDevice.TryOpen();
+        var pacer = new FramePacer();
+
+        Display.MonitorSize = GameWindow.MonitorSize;
+        while (!App.QuitRequested)
+        {
+            var seconds = pacer.WaitForFrame(App.TargetFrameRate);
+            events.BeforeFrame();
+            runtime.Frame(seconds);
+            events.AfterFrame();
+
+            // The window is first shown only now, so that a game that starts full screen never flashes a small one.
+            window.IsFullScreen = Display.WantsFullScreen && !windowed;
+            window.IsShown = true;
+            if (window.IsMinimized)
+                continue;
+            var pixels = window.PixelSize;
+            drawer.Draw((int)pixels.X, (int)pixels.Y, maxLines: Display.Height);
+            window.Present();
+        }
+    }
+
+    /// <summary>The first signal ends the game in good order, with the motors off; a second one kills it.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !App.QuitRequested;
+                App.Quit();
+            }
+        );
+}
