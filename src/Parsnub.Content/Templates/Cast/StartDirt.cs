@@ -20,17 +20,17 @@ public static class StartDirt
 
     static Shape Heap() =>
         Shapes
-            .Lathe(16, (1.3f, -0.05f), (1.12f, 0.16f), (0.92f, 0.42f), (0.7f, 0.56f), (0.5f, 0.55f), (0, 0.45f))
-            .Warped(point => point * (1 + 0.05f * Maths.Sin(5 * point.Yaw) * point.Flat.Length()))
-            .Painted(Soil.Darker(0.25f), Soil.Lighter(0.06f));
+            .Lathe(24, (1.3f, -0.05f), (1.12f, 0.16f), (0.92f, 0.42f), (0.7f, 0.56f), (0.5f, 0.55f), (0, 0.45f))
+            .Warped(point => point * (1 + 0.03f * Maths.Sin(8 * point.Yaw) * point.Flat.Length()))
+            .Painted(Soil.Darker(0.2f), Soil.Lighter(0.14f));
 
     static Shape Clod(int i)
     {
         bool atFoot = i % 2 == 0;
         return Shapes
-            .Rock(0.11f + 0.025f * (i % 3), seed: i, sides: 5)
+            .Rock(0.12f + 0.03f * (i % 3), seed: i, sides: 7).Scaled(1.2f, 0.8f, 1.1f)
             .Painted(i % 3 == 0 ? Soil.Lighter(0.2f) : Soil)
-            .At(Vector3.FromYaw(i * 137) * (atFoot ? 1.35f : 0.8f) + Vector3.Up * (atFoot ? 0.06f : 0.52f));
+            .At(Vector3.FromYaw(i * 137) * (atFoot ? 1.27f : 0.8f) + Vector3.Up * (atFoot ? 0.06f : 0.52f));
     }
 
     /// <summary>A gardener's marker with a picture of what is planted here.</summary>

@@ -18,20 +18,20 @@ static class Anatomy
     /// <summary>A plump, lobed leaf on a stalk, growing upward with its broad side to the camera behind.</summary>
     public static Shape Leaf(float length, float width)
     {
-        float[] widths = [0.16f, 0.14f, 0.16f, 0.62f, 0.82f, 0.72f, 1, 0.9f, 0.66f, 0.68f, 0.42f, 0];
+        float[] widths = [0.2f, 0.17f, 0.15f, 0.16f, 0.22f, 0.66f, 0.84f, 0.74f, 0.98f, 1, 0.74f, 0.72f, 0.5f, 0];
         var loft = new Loft();
         for (int i = 0; i < widths.Length; i++)
         {
             float t = i / (widths.Length - 1f);
             float half = widths[i] * width / 2;
-            float depth = MathF.Min(half, 0.055f);
+            float depth = MathF.Min(half, 0.03f + 0.3f * half);
             var centre = new Vector3(0, length * t - 0.06f, 0.22f * length * t * (t - 0.4f));
-            var blade = Color.Mix(Color.Hex(0x2E9B3A), Color.Hex(0x6FD83F), t);
+            var blade = Color.Mix(Color.Hex(0x1E8F3E), Color.Hex(0x3FC43A), t);
             loft.Ring(
                 Outlines
                     .Circle(1, 6)
                     .Select(point => centre + new Vector3(point.X * half / 0.866f, 0, point.Y * depth)),
-                point => point % 3 == 0 ? blade.Lighter(0.4f) : blade
+                point => point % 3 == 0 ? Color.Mix(blade, Color.Hex(0xC8F55A), 0.6f) : blade
             );
         }
         return loft.ToShape();

@@ -19,10 +19,10 @@ public static class BabyDesign
         (0, 1.76f)
     );
 
-    /// <summary>Radish, carrot, swede, sprout and beet.</summary>
+    /// <summary>Radish, carrot, swede, blue potato and beet.</summary>
     public static IReadOnlyList<Material> Colors { get; } =
     [
-        .. new[] { 0xFF7F9F, 0xFFA23E, 0xFFDD55, 0x9FE070, 0xBB8AF0 }.Select(rgb => new Material
+        .. new[] { 0xFF8FAB, 0xFFA23E, 0xFFDD55, 0x86C8FF, 0xBB8AF0 }.Select(rgb => new Material
         {
             Color = Color.Hex(rgb),
         }),
@@ -37,7 +37,7 @@ public static class BabyDesign
             Face = new(
                 new()
                 {
-                    EyeSpread = 48,
+                    EyeSpread = 50, EyeSize = 1.1f,
                     PupilSize = 1.3f,
                     HasMouth = false,
                 }
@@ -46,7 +46,7 @@ public static class BabyDesign
             Leg = new(new(0.26f, 0.44f, 0), () => Anatomy.Shin(cream) + Bootee().At(0, -0.44f, 0)),
             Tail = new(new(0, 0.42f, -0.44f), Rootlet),
             Scarf = new(new(0, 0.66f, -0.66f), () => Anatomy.ScarfEnds(Color.White).Scaled(0.6f)),
-            Leaf = new(new(0, 1.75f, 0), () => Anatomy.Leaf(length: 0.56f, width: 0.34f)),
+            Leaf = new(new(0, 1.75f, 0), () => Anatomy.Leaf(length: 0.66f, width: 0.34f)),
         };
 
     /// <summary>Facing +z from the origin.</summary>

@@ -33,7 +33,7 @@ public static class Figure
     static readonly Vector3 centreOfMass = new(0, 1, 0);
     static readonly Vector3 hips = new(0, 0.44f, 0);
     static readonly Vector3 mirror = new(-1, 1, 1);
-    static readonly Vector3[] leafTilts = [new(-4, 0, 0), new(-8, 16, 42), new(-8, -16, -42)];
+    static readonly Vector3[] leafTilts = [new(10, 0, 0), new(-16, -14, 48), new(-16, 14, -48)];
 
     /// <summary>Leaf 1 is the middle one; there are three.</summary>
     public static string Leaf(int number) => $"Leaf {number}";
@@ -41,7 +41,7 @@ public static class Figure
     public static SceneObject Build(FigureDesign design, string name, SceneObject? parent, Vector3 feet = default)
     {
         var figure = new SceneObject(name, parent) { LocalPosition = feet };
-        figure.Add(new Outline { Color = Shades.Ink });
+        figure.Add(new Outline { Color = Shades.Ink, Width = 2.4f });
 
         var centre = figure.AddChild(Base).AddChild(Centre, centreOfMass);
         AddPair(centre, centreOfMass, Leg, design.Leg);

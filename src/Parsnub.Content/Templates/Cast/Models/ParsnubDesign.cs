@@ -5,7 +5,7 @@ public static class ParsnubDesign
 {
     const float NeckY = 0.84f;
 
-    static readonly Color skin = Color.Hex(0xFFF1C9);
+    static readonly Color skin = Color.Hex(0xFFEFBC);
     static readonly Color tan = Color.Hex(0xE9BE7E);
     static readonly Color red = Color.Hex(0xEE3F3A);
 
@@ -27,12 +27,12 @@ public static class ParsnubDesign
             Body = Shape.Mesh(() => root.Solid().Painted(point => Color.Mix(tan, skin, point.Y))),
             Trim = Shape.Mesh(() => Creases() + Crown() + Anatomy.Collar(root, NeckY, red)),
             FaceDecal = Shape.Mesh(() => root.Decal(centreY: 1.26f, size: 1.02f)),
-            Face = new(new()),
+            Face = new(new() { EyeSize = 1.1f, EyeSpread = 44 }),
             Arm = new(new(0.34f, 0.76f, 0.02f), () => Anatomy.Arm(skin, skin)),
             Leg = new(new(0.2f, 0.44f, 0), () => Anatomy.Shin(tan) + Boot().At(0, -0.44f, 0)),
             Tail = new(new(0, 0.36f, -0.08f), Taproot),
             Scarf = new(new(0, NeckY, -0.5f), () => Anatomy.ScarfEnds(red)),
-            Leaf = new(new(0, 1.76f, 0), () => Anatomy.Leaf(length: 0.92f, width: 0.42f)),
+            Leaf = new(new(0, 1.76f, 0), () => Anatomy.Leaf(length: 0.98f, width: 0.42f)),
         };
 
     static Shape Creases() =>
@@ -50,7 +50,7 @@ public static class ParsnubDesign
 
     static Shape Boot()
     {
-        var toe = Shapes.Blob(0.145f, 0.115f, 0.22f, 9).At(0, 0.11f, 0.07f).Painted(red);
+        var toe = Shapes.Blob(0.145f, 0.11f, 0.22f, 9).At(0, 0.12f, 0.07f).Painted(red);
         var shaft = Shapes.Lathe(8, (0.11f, 0.1f), (0.125f, 0.27f), (0, 0.28f)).Painted(red);
         var sole = Shapes.Cylinder(0.145f, 0.05f, 9).Scaled(1, 1, 1.5f).At(0, 0, 0.07f).Painted(0xFFD54A);
         return (toe + shaft + sole).Turned(0, 12, 0);

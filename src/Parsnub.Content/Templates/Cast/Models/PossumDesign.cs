@@ -5,7 +5,7 @@ public static class PossumDesign
 {
     const float NeckY = 0.9f;
 
-    static readonly Color fur = Color.Hex(0x9690A8);
+    static readonly Color fur = Color.Hex(0xA9A2B8);
     static readonly Color darkFur = Color.Hex(0x4E4660);
     static readonly Color pale = Color.Hex(0xFBF6F0);
     static readonly Color pink = Color.Hex(0xFF9DB0);
@@ -42,7 +42,7 @@ public static class PossumDesign
             Leg = new(new(0.23f, 0.44f, 0), () => Anatomy.Shin(darkFur) + Paw().At(0, -0.44f, 0)),
             Tail = new(new(0, 0.42f, -0.36f), Tail),
             Scarf = new(new(0, NeckY, -0.52f), () => Anatomy.ScarfEnds(blue).Scaled(0.8f).Turned(12, 0, 0)),
-            Leaf = new(new(0, 1.72f, 0), () => Anatomy.Leaf(length: 0.72f, width: 0.32f)),
+            Leaf = new(new(0, 1.72f, 0), () => Anatomy.Leaf(length: 0.8f, width: 0.34f)),
         };
 
     // A dark streak down the back and a pale belly.
@@ -65,7 +65,7 @@ public static class PossumDesign
             + Shapes.Blob(0.125f, 0.15f, 0.04f, 7).Painted(pink).At(0, -0.01f, 0.05f)
         )
             .Turned(0, 15, -28)
-            .At(0.48f, 1.68f, -0.02f);
+            .At(0.52f, 1.6f, 0.06f);
 
     static Shape Cheek() =>
         Shape

@@ -11,8 +11,8 @@ public static class AirMotions
             .Once("Jump", 0.45)
             .Squash(Base, Keys((0, 0.75), (0.2, 1.3, Ease.OutQuad), (1, 1)))
             .Turn(Body, x: -6, z: 6)
-            .Turn(ArmR, z: Keys((0, 30), (0.35, 118, Ease.OutBack)))
-            .Scale(ArmR, y: 1.35)
+            .Turn(ArmR, z: Keys((0, 30), (0.35, 102, Ease.OutBack)))
+            .Grow(ArmR, 1.4)
             .Turn(ArmL, x: 35, z: -12)
             .Turn(LegL, x: Keys((0, 0), (0.4, -70, Ease.OutBack)))
             .Turn(LegR, x: 32)
@@ -92,7 +92,7 @@ public static class AirMotions
             .Loop("Stomp Plunge", 0.2)
             .Squash(Centre, 1.45)
             .Turn(Base, y: Ramp(0, 360))
-            .TurnPair(Arm, z: 120)
+            .TurnPair(Arm, z: 104)
             .TurnPair(Leg, z: 105)
             .Scale(Leaves, x: 0.5, y: 1.2)
             .Turn(Tail, x: -70)
@@ -117,7 +117,7 @@ public static class AirMotions
             .TurnPair(Arm, z: 112)
             .ScalePair(Arm, y: 1.5)
             .TurnPair(Leg, x: 30 + Wave(24, 2), z: 6, lag: 0.25)
-            .Turn(Leaves, x: -52 + Wave(7, 5))
+            .Turn(Leaves, x: -26 + Wave(7, 5))
             .Turn(Tail, y: Wave(20))
             .Turn(Scarf, x: 75 + Wave(14, 6));
 
@@ -134,8 +134,8 @@ public static class AirMotions
     public static Motion Swim { get; } =
         Motion
             .Loop("Swim", 0.8)
-            .Move(Base, y: 0.12 + Wave(0.04, 2))
-            .Turn(Centre, x: 48)
+            .Move(Base, y: 0.22 + Wave(0.04, 2))
+            .Turn(Centre, x: 36)
             .Turn(Body, y: Wave(20))
             .TurnPair(Arm, x: Ramp(0, 360), z: 30, lag: 0.5)
             .ScalePair(Arm, y: 1.3)
@@ -146,7 +146,7 @@ public static class AirMotions
     public static Motion TreadWater { get; } =
         Motion
             .Loop("Tread Water", 1.3)
-            .Move(Base, y: 0.1 + Wave(0.07))
+            .Move(Base, y: 0.18 + Wave(0.07))
             .Turn(Centre, x: -8, z: Wave(4, 1, 0.25))
             .TurnPair(Arm, y: Wave(35, 2), z: 62)
             .TurnPair(Leg, x: Wave(35, 2), lag: 0.25)

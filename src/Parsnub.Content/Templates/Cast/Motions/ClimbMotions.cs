@@ -7,9 +7,9 @@ namespace Parsnub.Content.Templates;
 public static class ClimbMotions
 {
     // His arms are too short to reach over his head, so he hangs with his chin near the edge.
-    const double HangLift = 0.62;
+    const double HangLift = 0.72;
     const double HangBack = -0.1;
-    const double HangArms = -140;
+    const double HangArms = -142;
 
     /// <summary>The wall is behind him: he scrapes down it with one hand and one boot.</summary>
     public static Motion WallDrag { get; } =
@@ -75,7 +75,7 @@ public static class ClimbMotions
             .Turn(Centre, x: Keys((0.2, 0), (0.48, 42), (0.84, 360, Ease.OutQuad)))
             .Squash(Base, Keys((0, 1), (0.14, 1.12), (0.4, 0.94), (0.82, 1), (0.9, 0.78), (1, 1)))
             .TurnPair(Arm, x: Keys((0.14, HangArms), (0.4, -60), (0.9, 0)), z: Hops(60).Between(0.6, 1))
-            .ScalePair(Arm, y: Keys((0.14, 1.6), (0.4, 1)))
+            .ScalePair(Arm, y: Keys((0.14, 2), (0.4, 1)))
             .Turn(LegL, x: Wave(50, 3).Between(0.1, 0.6) - Hops(60).Between(0.55, 0.85))
             .Turn(LegR, x: Wave(-50, 3).Between(0.1, 0.6) - Hops(60).Between(0.55, 0.85))
             .Turn(Leaves, x: Wobble(-40, 2).Between(0.15, 1));
@@ -101,14 +101,13 @@ public static class ClimbMotions
             .Loop(name, seconds)
             .Turn(Centre, x: -13)
             .Move(Base, z: 0.04)
-            .TurnPair(Arm, x: -100, z: -42)
+            .TurnPair(Arm, x: -100, z: -24)
             .ScalePair(Arm, y: 1.55)
-            .TurnPair(Leg, x: -62, z: 8);
+            .TurnPair(Leg, x: -62, z: 26);
 
     static Motion Hang(string name, double seconds) =>
         Motion
             .Loop(name, seconds)
             .Move(Base, y: HangLift, z: HangBack)
-            .TurnPair(Arm, x: HangArms, z: -8)
-            .ScalePair(Arm, y: 1.6);
+            .TurnPair(Arm, x: HangArms, z: 14).ScalePair(Arm, x: 1.2, y: 2, z: 1.2);
 }

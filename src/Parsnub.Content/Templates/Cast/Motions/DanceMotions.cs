@@ -21,7 +21,7 @@ public static class DanceMotions
             .Once("Dance Leap", 0.7)
             .Turn(Base, y: Ramp(0, 360, Ease.OutQuad))
             .Squash(Base, Keys((0, 0.7), (0.2, 1.3, Ease.OutQuad), (0.7, 1.04)))
-            .TurnPair(Arm, z: Keys((0, 0), (0.35, 108, Ease.OutBack)))
+            .TurnPair(Arm, z: Keys((0, 0), (0.35, 100, Ease.OutBack)))
             .ScalePair(Arm, y: 1.35)
             .TurnPair(Leg, z: Keys((0.1, 0), (0.5, 42, Ease.OutBack)))
             .Scale(Leaves, x: Keys((0, 0.6), (0.6, 1.3, Ease.OutBack)))

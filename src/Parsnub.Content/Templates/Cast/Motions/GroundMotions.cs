@@ -12,7 +12,7 @@ public static class GroundMotions
     public static Motion Walk { get; } = Stride("Walk", seconds: 0.44, reach: 52, lean: 7, bounce: 0.13);
 
     public static Motion Run { get; } =
-        Stride("Run", seconds: 0.44, reach: 72, lean: 20, bounce: 0.17).TurnPair(Arm, z: 18).Turn(Leaves, x: -22);
+        Stride("Run", seconds: 0.44, reach: 72, lean: 20, bounce: 0.17).TurnPair(Arm, z: 18).Turn(Leaves, x: -16);
 
     public static Motion Brake { get; } =
         Motion
@@ -32,7 +32,7 @@ public static class GroundMotions
             .Turn(Body, x: 8)
             .TurnPair(Leg, y: 30, z: 24)
             .TurnPair(Arm, x: -35, z: 95)
-            .Turn(Leaves, x: -58 + Wobble(30, 2))
+            .Turn(Leaves, x: -24 + Wobble(30, 2))
             .Turn(Tail, x: 25);
 
     public static Motion Crawl { get; } = Prone("Crawl", effort: 1);
@@ -60,7 +60,7 @@ public static class GroundMotions
             .TurnPair(Arm, x: 45, z: 20)
             .Turn(LegL, x: 45)
             .Turn(LegR, x: -65)
-            .Turn(Leaves, x: -95 + Wave(8, 3))
+            .Turn(Leaves, x: -75 + Wave(8, 3))
             .Turn(Scarf, x: 25 + Wave(15, 3));
 
     /// <summary>Teeters, keels over backward and bounces, boots in the air.</summary>
@@ -78,8 +78,8 @@ public static class GroundMotions
     public static Motion Buried { get; } =
         Motion
             .Loop("Buried", 3.2)
-            .Move(Base, y: Keys((0.42, -1.02), (0.48, -1.1), (0.58, -0.52, Ease.OutBack), (0.88, -0.52), (0.94, -1.02)))
-            .Turn(Base, y: Keys((0.56, 0), (0.66, 130), (0.76, 130), (0.86, -40), (1, 0)))
+            .Move(Base, y: Keys((0.42, -1.02), (0.48, -1.1), (0.58, -0.4, Ease.OutBack), (0.88, -0.4), (0.94, -1.02)))
+            .Turn(Base, y: Keys((0.56, 0), (0.64, 165), (0.8, 165), (0.9, -20), (1, 0)))
             .Turn(Leaves, z: Wobble(24, 4).Between(0, 0.4), x: Wobble(25).Between(0.52, 0.85));
 
     /// <summary>Flat on his back, belly rising with each snore.</summary>
@@ -105,9 +105,9 @@ public static class GroundMotions
             .Turn(Body, x: 8 + Wave(7, 2))
             .TurnPair(Leg, x: -55 + Wave(12, 2), z: 42)
             .Turn(ArmL, x: -75, z: 15)
-            .Turn(ArmR, x: Wave(22), z: 105 + Wave(16, 1, 0.25))
-            .Scale(ArmR, y: 1.35)
-            .Turn(Leaves, x: -42 + Wave(16, 2, 0.25))
+            .Turn(ArmR, x: Wave(22), z: 92 + Wave(14, 1, 0.25))
+            .Grow(ArmR, 1.35)
+            .Turn(Leaves, x: -28 + Wave(16, 2, 0.25))
             .Turn(Scarf, x: 60 + Wave(18, 4));
 
     static Motion MakeIdle()
@@ -123,7 +123,7 @@ public static class GroundMotions
         return Motion
             .Loop("Idle", 7)
             .Squash(Body, 1 + Wave(0.03, 5))
-            .Turn(Body, y: glance, z: Wave(2, 2))
+            .Turn(Base, y: 0.8 * glance).Turn(Body, y: glance, z: Wave(2, 2))
             .TurnPair(Arm, z: Wave(6, 5, 0.15))
             .Turn(LegR, x: -Hops(22, 3).Between(0.84, 0.98))
             .Turn(Leaves, x: Wave(5, 5, 0.2), z: Wobble(16).Between(0.38, 0.56) - Wobble(20).Between(0.57, 0.78))

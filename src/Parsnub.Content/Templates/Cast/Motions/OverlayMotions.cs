@@ -9,7 +9,7 @@ public static class OverlayMotions
     public static Motion Carry { get; } =
         Motion
             .Once("Carry", 0.3)
-            .TurnPair(Arm, x: Keys((0, -40), (1, -105, Ease.OutBack)), z: -14)
+            .TurnPair(Arm, x: Keys((0, -40), (1, -105, Ease.OutBack)), z: 4)
             .ScalePair(Arm, y: 1.45);
 
     public static Motion Throw { get; } =
