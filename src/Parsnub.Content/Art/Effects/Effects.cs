@@ -13,21 +13,21 @@ public static partial class Effects
 
     /// <summary>A ring of dust along the ground: a landing or a thud.</summary>
     public static ParticleSystem Dust(SceneObject parent, Vector3 at = default, float size = 1) =>
-        Clouds(parent.AddChild("Dust", at), new EmitterShape.Ring(0.35f * size, Degrees: 8), size, count: 12);
+        Clouds(parent.AddChild("Dust", at), new EmitterShape.Ring(0.45f * size, Degrees: 12), size, count: 14);
 
     /// <summary>A ball of smoke in which something appears or vanishes.</summary>
     public static ParticleSystem Puff(SceneObject parent, Vector3 at = default, float size = 1) =>
-        Clouds(parent.AddChild("Puff", at), new EmitterShape.Sphere(0.3f * size), size * 1.2f, count: 12);
+        Clouds(parent.AddChild("Puff", at), new EmitterShape.Sphere(0.3f * size), size * 1.4f, count: 14);
 
     public static ParticleSystem Sparkle(SceneObject parent, Vector3 at = default, float size = 1, Color? color = null)
     {
         var stars = Burst(
             parent.AddChild("Sparkle", at),
             Specks.Star,
-            count: 10,
-            seconds: 0.55f,
-            5 * size,
-            0.6f * size
+            count: 12,
+            seconds: 0.6f,
+            7 * size,
+            0.75f * size
         );
         stars.Colors = [color ?? fireColors[0], Color.White];
         (stars.Drag, stars.Spin) = (4, (-200, 200));
@@ -37,7 +37,7 @@ public static partial class Effects
     /// <summary>Drops and a ripple, from a point on the surface.</summary>
     public static ParticleSystem Splash(SceneObject parent, Vector3 at = default, float size = 1, Color? color = null)
     {
-        var drops = Burst(parent.AddChild("Splash", at), Specks.Drop, count: 18, seconds: 0.7f, 9 * size, 0.4f * size);
+        var drops = Burst(parent.AddChild("Splash", at), Specks.Drop, count: 18, seconds: 0.8f, 11 * size, 0.5f * size);
         drops.Shape = new EmitterShape.Cone(28, 0.5f * size);
         drops.Colors = color is { } liquid ? [liquid, liquid.Lighter(0.5f)] : waterColors;
         (drops.Gravity, drops.Stretch) = (24 * size, 0.025f);
@@ -63,8 +63,8 @@ public static partial class Effects
             Material.Default,
             count: 14,
             seconds: 0.9f,
-            10 * size,
-            0.32f * size
+            11 * size,
+            0.42f * size
         );
         lumps.Shape = new EmitterShape.Cone(42, 0.5f * size);
         lumps.Colors = [color, color.Darker(0.25f), color.Lighter(0.2f)];
@@ -83,7 +83,7 @@ public static partial class Effects
             count: 18
         );
         fire.Colors = fireColors;
-        fire.ColorOverLife = [Color.White, Color.White, Color.Hex(0xB08078), Color.Hex(0x4A4466)];
+        fire.ColorOverLife = [Color.White, Color.White, Color.Hex(0x6A5068), Color.Hex(0x382E50)];
         (fire.Lifetime, fire.Gravity) = ((0.55f, 0.9f), -6 * size);
         Sparkle(fire.Object, size: 2.4f * size).Size = (0.5f * size, 0.9f * size);
         Ripple(fire.Object, size: 2.2f * size).Colors = [fireColors[0]];
@@ -92,7 +92,14 @@ public static partial class Effects
 
     public static ParticleSystem Sweat(SceneObject parent, Vector3 at = default)
     {
-        var drops = Burst(parent.AddChild("Sweat", at), Specks.Drop, count: 4, seconds: 0.5f, speed: 4, size: 0.3f);
+        var drops = Burst(
+            parent.AddChild("Sweat", at),
+            Specks.Drop,
+            count: 6,
+            seconds: 0.55f,
+            speed: 4.5f,
+            size: 0.38f
+        );
         drops.Shape = new EmitterShape.Ring(0.5f, Degrees: 52);
         (drops.Colors, drops.Gravity, drops.Stretch) = ([Color.Hex(0x7FD8FF)], 14, 0.02f);
         return drops;
@@ -106,10 +113,10 @@ public static partial class Effects
             Specks.Leaf,
             count: 6,
             seconds: 1.1f,
-            6 * size,
-            0.45f * size
+            9 * size,
+            0.55f * size
         );
-        leaves.Shape = new EmitterShape.Cone(60, 0.4f * size);
+        leaves.Shape = new EmitterShape.Cone(70, 0.6f * size);
         leaves.Colors = [Color.Hex(0x3FAE3F), Color.Hex(0x8FDD4A)];
         leaves.SizeOverLife = [1, 1, 1, 0];
         (leaves.Gravity, leaves.Drag, leaves.Angle, leaves.Spin) = (6, 3.5f, (0, 360), (-260, 260));

@@ -12,14 +12,17 @@ public static class Specks
         {
             foreach (var (color, lift, shrink) in new[] { (shade, 0, 0), (Color.White, 3, 2) })
             {
-                canvas.Circle(32, 26 - lift, 19 - shrink, color);
-                canvas.Circle(19, 39 - lift, 16 - shrink, color);
-                canvas.Circle(44, 40 - lift, 17 - shrink, color);
+                canvas.Circle(32, 33 - lift, 20, color);
+                for (int lobe = 0; lobe < 7; lobe++)
+                {
+                    var (sin, cos) = MathF.SinCos(lobe * MathF.Tau / 7);
+                    canvas.Circle(32 + 16 * sin, 33 + 15 * cos - lift, 14 - 2 * (lobe % 2) - shrink, color);
+                }
             }
         });
 
     public static Material Star { get; } =
-        Painted(canvas => canvas.Patch("M32 2 Q36 28 62 32 Q36 36 32 62 Q28 36 2 32 Q28 28 32 2 Z", Color.White));
+        Painted(canvas => canvas.Patch("M32 2 Q38 26 62 32 Q38 38 32 62 Q26 38 2 32 Q26 26 32 2 Z", Color.White));
 
     public static Material Ring { get; } =
         Painted(canvas => canvas.Stroke("M4 32 A28 28 0 1 1 60 32 A28 28 0 1 1 4 32", Color.White, 4));
@@ -33,7 +36,7 @@ public static class Specks
     public static Material Leaf { get; } =
         Painted(canvas =>
         {
-            canvas.Patch("M32 2 Q62 34 32 60 Q2 34 32 2 Z", Color.White);
+            canvas.Patch("M32 4 Q66 34 32 58 Q-2 34 32 4 Z", Color.White, ink: 2.5f);
             canvas.Line(32, 18, 32, 60, shade.Darker(0.2f), 3);
         });
 

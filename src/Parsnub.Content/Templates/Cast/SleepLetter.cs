@@ -22,7 +22,7 @@ public static class SleepLetter
             var drifter = new SceneObject("Sleep Letter");
             var letter = drifter.AddChild("Z", new(0, -0.7f, 0.4f));
             letter.Add(new MeshRenderer { Mesh = mesh });
-            letter.Add(new Outline { Color = Shades.Ink });
+            Effects.Ink(letter);
             letter.Add(new Animator { Graph = swell });
             drifter.Add(new snoozyZ { Z = letter });
             return drifter;

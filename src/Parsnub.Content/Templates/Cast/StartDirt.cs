@@ -14,7 +14,7 @@ public static class StartDirt
     {
         var mound = new SceneObject("StartDirt") { Position = ground };
         mound.Add(new MeshRenderer { Mesh = mesh });
-        mound.Add(new Outline { Color = Shades.Ink });
+        Effects.Ink(mound);
         return mound;
     }
 
@@ -28,7 +28,8 @@ public static class StartDirt
     {
         bool atFoot = i % 2 == 0;
         return Shapes
-            .Rock(0.12f + 0.03f * (i % 3), seed: i, sides: 7).Scaled(1.2f, 0.8f, 1.1f)
+            .Rock(0.12f + 0.03f * (i % 3), seed: i, sides: 7)
+            .Scaled(1.2f, 0.8f, 1.1f)
             .Painted(i % 3 == 0 ? Soil.Lighter(0.2f) : Soil)
             .At(Vector3.FromYaw(i * 137) * (atFoot ? 1.27f : 0.8f) + Vector3.Up * (atFoot ? 0.06f : 0.52f));
     }

@@ -16,9 +16,14 @@ public sealed class Face
             mood => (Paint(mood, blinking: false), Paint(mood, blinking: true))
         );
         motions = moods.ToDictionary(mood => mood, mood => Wear(mood, Motion.Loop(mood.ToString(), 6)));
-        
-// Unlit eyes stay bright with the sun behind, but a patch of fur has to match the fur round it.
-Material = new() { Texture = pictures[Mood.Content].Open, Finish = Finish.Transparent, Lit = painter.Mask is not null };
+
+        // Unlit eyes stay bright with the sun behind, but a patch of fur has to match the fur round it.
+        Material = new()
+        {
+            Texture = pictures[Mood.Content].Open,
+            Finish = Finish.Transparent,
+            Lit = painter.Mask is not null,
+        };
 
         Texture Paint(Mood mood, bool blinking) =>
             Picture.Paint(PictureSize, PictureSize, canvas => painter.Paint(canvas, mood, blinking));

@@ -37,7 +37,8 @@ public static class BabyDesign
             Face = new(
                 new()
                 {
-                    EyeSpread = 50, EyeSize = 1.1f,
+                    EyeSpread = 50,
+                    EyeSize = 1.1f,
                     PupilSize = 1.3f,
                     HasMouth = false,
                 }

@@ -41,7 +41,7 @@ public static class Figure
     public static SceneObject Build(FigureDesign design, string name, SceneObject? parent, Vector3 feet = default)
     {
         var figure = new SceneObject(name, parent) { LocalPosition = feet };
-        figure.Add(new Outline { Color = Shades.Ink, Width = 2.4f });
+        Effects.Ink(figure);
 
         var centre = figure.AddChild(Base).AddChild(Centre, centreOfMass);
         AddPair(centre, centreOfMass, Leg, design.Leg);

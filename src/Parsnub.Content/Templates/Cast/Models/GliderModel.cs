@@ -25,7 +25,7 @@ public static class GliderModel
     {
         var wing = glider.AddChild("Canopy");
         wing.Add(new MeshRenderer { Mesh = canopy });
-        wing.Add(new Outline { Color = Shades.Ink });
+        Effects.Ink(wing);
         glider.AddChild("Twine").Add(new MeshRenderer { Mesh = twine });
         glider.Add(new Animator { Graph = billow });
         return [Tip(-Spread), Tip(Spread)];

@@ -64,8 +64,8 @@ public static class AirMotions
     public static Motion Dive { get; } =
         Motion
             .Loop("Dive", 0.3)
-            .Move(Centre, y: -0.42)
-            .Turn(Centre, x: 78)
+            .Move(Centre, y: -0.38)
+            .Turn(Centre, x: 70)
             .Squash(Centre, 1.14)
             .Turn(Body, y: Wave(4))
             .TurnPair(Arm, z: 112)

@@ -109,5 +109,6 @@ public static class ClimbMotions
         Motion
             .Loop(name, seconds)
             .Move(Base, y: HangLift, z: HangBack)
-            .TurnPair(Arm, x: HangArms, z: 14).ScalePair(Arm, x: 1.2, y: 2, z: 1.2);
+            .TurnPair(Arm, x: HangArms, z: 14)
+            .ScalePair(Arm, x: 1.2, y: 2, z: 1.2);
 }

@@ -123,7 +123,8 @@ public static class GroundMotions
         return Motion
             .Loop("Idle", 7)
             .Squash(Body, 1 + Wave(0.03, 5))
-            .Turn(Base, y: 0.8 * glance).Turn(Body, y: glance, z: Wave(2, 2))
+            .Turn(Base, y: 0.8 * glance)
+            .Turn(Body, y: glance, z: Wave(2, 2))
             .TurnPair(Arm, z: Wave(6, 5, 0.15))
             .Turn(LegR, x: -Hops(22, 3).Between(0.84, 0.98))
             .Turn(Leaves, x: Wave(5, 5, 0.2), z: Wobble(16).Between(0.38, 0.56) - Wobble(20).Between(0.57, 0.78))
@@ -148,10 +149,10 @@ public static class GroundMotions
     static Motion Prone(string name, double effort) =>
         Motion
             .Loop(name, 0.6)
-            .Squash(Base, 0.84)
+            .Squash(Base, 0.8)
             .Turn(Base, y: Wave(9 * effort))
-            .Move(Centre, y: -0.38 + Hops(0.04 * effort, 2))
-            .Turn(Centre, x: 66)
+            .Move(Centre, y: -0.34 + Hops(0.04 * effort, 2))
+            .Turn(Centre, x: 54)
             .Turn(Body, y: Wave(10 * effort, 1, 0.25))
             .TurnPair(Arm, x: -85 + Wave(38 * effort), z: 14, lag: 0.5)
             .TurnPair(Leg, x: -12 - Wave(34 * effort), z: 22, lag: 0.5)
