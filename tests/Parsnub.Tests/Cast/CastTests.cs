@@ -37,6 +37,25 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void ASecondJumpSomersaultsOnce()
+    {
+        var hero = Hero();
+        hero.Set("Underground", false);
+        hero.Set("Jump Counter", 2);
+        Assert.Equal("Somersault", FlourishOnEntering(HeroState.Fall));
+
+        FlourishOnEntering(HeroState.Gliding);
+        Assert.Equal("Rest", FlourishOnEntering(HeroState.Fall));
+
+        string FlourishOnEntering(HeroState state)
+        {
+            hero.Set("State", (int)state);
+            stage.Seconds(0.3f);
+            return hero.CurrentMotion(layer: 1);
+        }
+    }
+
+    [Fact]
     public void TheDanceKeepsTheBodyWhateverStateHeIsIn()
     {
         var hero = Hero();

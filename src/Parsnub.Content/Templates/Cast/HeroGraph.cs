@@ -76,20 +76,29 @@ public static class HeroGraph
 
     static void AddFlourishes(MotionGraph graph)
     {
-        var aloft = Motion.Loop("Aloft", 1);
+        const string Waiting = "Waiting";
+        const string Aloft = "Aloft";
+
+        // Keeps him from somersaulting again each time that a spin, a dash or a glide drops him back into a fall.
+        const string Flipped = "Flipped";
+
+        var secondJump = In(HeroState.Fall) & When.Above("Jump Counter", 1) & When.Off("Burg");
+        var jumpsRestored = When.Below("Jump Counter", 2);
+        foreach (string pause in (string[])[Waiting, Aloft, Flipped])
+            graph.State(Motion.Rest, pause);
         graph
-            .State(Motion.Rest)
             .State(Emerge)
+            .State(Somersault)
             .State(Land)
-            .While(underground, Motion.Loop("Waiting", 1))
-            .Go("Waiting", Emerge.Name, When.Always, fade: 0)
-            .While(In(HeroState.Fall) & When.Above("Jump Counter", 1) & When.Off("Burg"), Somersault, fade: 0)
-            .State(aloft)
-            .Go(Somersault.Name, aloft.Name, When.Always)
-            .Go(Emerge.Name, aloft.Name, When.Done())
-            .Go(aloft.Name, Land.Name, grounded, fade: 0)
-            .Go(Land.Name, aloft.Name, airborne)
-            .Go(Motion.Rest.Name, aloft.Name, airborne);
+            .Go(Waiting, Emerge.Name, When.Off("Underground"), fade: 0)
+            .Go(Emerge.Name, Somersault.Name, secondJump)
+            .Go(Emerge.Name, Aloft, When.Done())
+            .Go(Aloft, Somersault.Name, secondJump, fade: 0)
+            .Go(Somersault.Name, Aloft, jumpsRestored)
+            .Go(Somersault.Name, Flipped, When.Done())
+            .Go(Flipped, Aloft, jumpsRestored)
+            .Go(Aloft, Land.Name, grounded, fade: 0)
+            .Go(Land.Name, Aloft, airborne);
     }
 
     static void AddCarrying(MotionGraph graph) =>
