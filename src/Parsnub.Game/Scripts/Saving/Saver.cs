@@ -45,6 +45,8 @@ public class Saver : Component
 
     protected override void OnCreate() => Object.KeepAcrossScenes();
 
+    protected override void OnDestroy() => Rumbler.instance?.StopRumbleNow();
+
     static void SetFlag(string key, bool value) => SaveManager.SetInt(key, value ? 1 : 0);
 
     static bool GetFlag(string key, bool defaultValue = false) => SaveManager.GetInt(key, defaultValue ? 1 : 0) != 0;
