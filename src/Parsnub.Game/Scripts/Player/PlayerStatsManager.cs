@@ -1,0 +1,4 @@
+namespace FENWIX.Skiplane;
+
+/// <summary>The hero's sets of tuning numbers.</summary>
+public class PlayerStatsManager : EntityStatsManager<PlayerStats>;
