@@ -17,6 +17,9 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>From the object to where the trail is laid, along the world's axes.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>Lays no more, and destroys its object once the last point has gone.</summary>
+    public bool DestroysWhenFaded { get; set; }
+
     bool wasEmitting;
 
     public void Clear()
@@ -35,7 +38,9 @@ public sealed class TrailRenderer : RibbonRenderer
             births.RemoveAt(births.Count - 1);
         }
 
-        if (Emitting)
+        if (DestroysWhenFaded && births.Count == 0)
+            Object.Destroy();
+        else if (Emitting && !DestroysWhenFaded)
             Lay();
         wasEmitting = Emitting;
     }

@@ -39,9 +39,19 @@ public partial class DialogueUIController
 
     void ReadFastForward()
     {
-        if (Input.WasPressed(KeyboardKey.Space) || Input.WasPressed(KeyboardKey.Enter) || Input.WasPressed(PadButton.South) || Input.WasPressed(PadButton.East))
+        if (
+            Input.WasPressed(KeyboardKey.Space)
+            || Input.WasPressed(KeyboardKey.Enter)
+            || Input.WasPressed(PadButton.South)
+            || Input.WasPressed(PadButton.East)
+        )
             skip_is_down = true;
-        if (Input.WasReleased(KeyboardKey.Space) || Input.WasReleased(KeyboardKey.Enter) || Input.WasReleased(PadButton.South) || Input.WasReleased(PadButton.East))
+        if (
+            Input.WasReleased(KeyboardKey.Space)
+            || Input.WasReleased(KeyboardKey.Enter)
+            || Input.WasReleased(PadButton.South)
+            || Input.WasReleased(PadButton.East)
+        )
             skip_is_down = false;
     }
 

@@ -38,7 +38,8 @@ public partial class DialogueUIController
             return $"{line.CharacterName}: ";
 
         var rgba = BitConverter.GetBytes(line.CharacterNameFontColor.Packed);
-        var label = $"<color=#{Convert.ToHexString(rgba, 0, 3)}>{line.CharacterName}{(line.WithLineBreak ? "\n" : ": ")}</color>";
+        var label =
+            $"<color=#{Convert.ToHexString(rgba, 0, 3)}>{line.CharacterName}{(line.WithLineBreak ? "\n" : ": ")}</color>";
         if (line.CharacterNameFontBold)
             label = $"<b>{label}</b>";
         if (line.CharacterNameFontItalic)

@@ -47,7 +47,9 @@ public partial class DialogueUIController : Component
     {
         if (FirstDialogueContent is null)
         {
-            Log.Error($"\"{Object.Name}\" ({GetType().Name}): the dialogue cannot be displayed until the First Dialogue Content reference is assigned.");
+            Log.Error(
+                $"\"{Object.Name}\" ({GetType().Name}): the dialogue cannot be displayed until the First Dialogue Content reference is assigned."
+            );
             return;
         }
         show = _canvas.Enabled = true;
@@ -121,7 +123,9 @@ public partial class DialogueUIController : Component
     static bool AdvanceWasPressed() =>
         App.Platform == PlatformKind.Switch
             ? Input.WasPressed(PadButton.East)
-            : Input.WasPressed(KeyboardKey.Space) || Input.WasPressed(KeyboardKey.Enter) || Input.WasPressed(PadButton.South);
+            : Input.WasPressed(KeyboardKey.Space)
+                || Input.WasPressed(KeyboardKey.Enter)
+                || Input.WasPressed(PadButton.South);
 
     void DealOutLines(string[] texts)
     {

@@ -21,7 +21,8 @@ public abstract partial class Entity
         if (speed < 0 || lateralVelocity.Length() < top)
             speed = Maths.Clamp(speed + acceleration * accelerationMultiplier * Time.Delta, -top, top);
 
-        lateralVelocity = direction * speed + drift.MoveToward(Vector3.Zero, turningDrag * turningDragMultiplier * Time.Delta);
+        lateralVelocity =
+            direction * speed + drift.MoveToward(Vector3.Zero, turningDrag * turningDragMultiplier * Time.Delta);
     }
 
     public void Decelerate(float deceleration) =>

@@ -25,14 +25,29 @@ public abstract partial class Entity
         var lift = controller.stepOffset / 2;
         var halfSize = new Vector3(jerkCollider.Size.X, height - lift, jerkCollider.Size.X) / 2;
         var count = Physics.OverlapBox(
-            position + Vector3.Up * lift, halfSize, Quaternion.Identity, m_penetrationBuffer, LayerMask.Castable, Triggers.Ignore);
+            position + Vector3.Up * lift,
+            halfSize,
+            Quaternion.Identity,
+            m_penetrationBuffer,
+            LayerMask.Castable,
+            Triggers.Ignore
+        );
 
         foreach (var other in m_penetrationBuffer.AsSpan(0, count))
         {
             // While the character walks, the mover keeps him out of everything that stands still.
             if (other.Object == Object || (isMovingLaterally && !other.HasTag(GameTags.Platform)))
                 continue;
-            if (Physics.Penetration(jerkCollider, position, Quaternion.Identity, other, out var direction, out var depth))
+            if (
+                Physics.Penetration(
+                    jerkCollider,
+                    position,
+                    Quaternion.Identity,
+                    other,
+                    out var direction,
+                    out var depth
+                )
+            )
                 Position += direction.Flat.Normalized * depth;
         }
     }

@@ -73,25 +73,49 @@ public abstract partial class Entity : Component
 
     /// <summary>Whether the character's capsule would meet something within that distance.</summary>
     public bool CapsuleCast(
-        Vector3 direction, float distance, out RayHit hit, LayerMask? layer = null, Triggers triggers = Triggers.Ignore)
+        Vector3 direction,
+        float distance,
+        out RayHit hit,
+        LayerMask? layer = null,
+        Triggers triggers = Triggers.Ignore
+    )
     {
         var origin = position - direction * radius;
         var offset = Up * (height / 2 - radius);
         return Physics.CapsuleCast(
-            origin + offset, origin - offset, radius, direction, distance + radius, out hit, layer, triggers);
+            origin + offset,
+            origin - offset,
+            radius,
+            direction,
+            distance + radius,
+            out hit,
+            layer,
+            triggers
+        );
     }
 
     /// <summary>Sweeps a sphere from the capsule's centre until its far side is that distance away.</summary>
     public bool SphereCast(
-        Vector3 direction, float distance, out RayHit hit, LayerMask? layer = null, Triggers triggers = Triggers.Ignore) =>
-        Physics.SphereCast(position, radius, direction, MathF.Abs(distance - radius), out hit, layer, triggers);
+        Vector3 direction,
+        float distance,
+        out RayHit hit,
+        LayerMask? layer = null,
+        Triggers triggers = Triggers.Ignore
+    ) => Physics.SphereCast(position, radius, direction, MathF.Abs(distance - radius), out hit, layer, triggers);
 
     /// <summary>Fills <paramref name="result"/> with what the capsule touches, and returns how many they are.</summary>
     public int OverlapEntity(Collider[] result, float skinOffset = 0, Triggers triggers = Triggers.Include)
     {
         var margin = controller.skinWidth + skinOffset + Physics.ContactOffset;
         var offset = Vector3.Up * ((height + margin) / 2 - (radius + margin));
-        return Physics.OverlapCapsule(position + offset, position - offset, radius + margin, result, LayerMask.All, triggers);
+        return Physics.OverlapCapsule(
+            position + offset,
+            position - offset,
+            radius + margin,
+            result,
+            LayerMask.All,
+            triggers
+        );
     }
 
     protected override void OnCreate()

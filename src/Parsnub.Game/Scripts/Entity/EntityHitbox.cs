@@ -45,6 +45,7 @@ public class EntityHitbox : Component
         if (rebound)
             owner.verticalSpeed = Maths.Clamp(-owner.verticalSpeed, reboundMinForce, reboundMaxForce);
         if (pushBack)
-            owner.lateralVelocity = -Forward * Maths.Clamp(owner.lateralVelocity.Length(), pushBackMinMagnitude, pushBackMaxMagnitude);
+            owner.lateralVelocity =
+                -Forward * Maths.Clamp(owner.lateralVelocity.Length(), pushBackMinMagnitude, pushBackMaxMagnitude);
     }
 }

@@ -164,15 +164,33 @@ public class Transitioner : Component
     BlockOrderer? BuildOrderer(TransitionDirection direction)
     {
         if (_transitionBlockPrefab is null)
-            return Refuse("A transition block prefab hasn't been added to the transitioner. Please add one in the inspector.");
+            return Refuse(
+                "A transition block prefab hasn't been added to the transitioner. Please add one in the inspector."
+            );
         if (_transitionOrderPrefab is null)
-            return Refuse("A transition block order hasn't been added to the transitioner. Please add one in the inspector.");
+            return Refuse(
+                "A transition block order hasn't been added to the transitioner. Please add one in the inspector."
+            );
 
         if (!_transitionCamera.Exists())
             _transitionCamera = Camera.Main;
-        _transitionOrdererObject = Object.GetOrAdd<BlockTransition>().SetUp(direction, _widthOfTransitionInBlocks, _transitionBlockAnimationTime, _transitionBlockSprite, _transitionBlockColor, _transitionBlockPrefab, _transitionOrderPrefab, _skipEveryXBlockUpdates, _transitionCamera);
+        _transitionOrdererObject = Object
+            .GetOrAdd<BlockTransition>()
+            .SetUp(
+                direction,
+                _widthOfTransitionInBlocks,
+                _transitionBlockAnimationTime,
+                _transitionBlockSprite,
+                _transitionBlockColor,
+                _transitionBlockPrefab,
+                _transitionOrderPrefab,
+                _skipEveryXBlockUpdates,
+                _transitionCamera
+            );
         return _transitionOrdererObject?.Get<BlockOrderer>()
-            ?? Refuse("Unable to set up the transitioner. Make sure all the inspector values are set and that the blocks and orderer are not null or empty.");
+            ?? Refuse(
+                "Unable to set up the transitioner. Make sure all the inspector values are set and that the blocks and orderer are not null or empty."
+            );
 
         static BlockOrderer? Refuse(string reason)
         {

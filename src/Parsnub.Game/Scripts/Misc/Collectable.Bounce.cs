@@ -35,8 +35,14 @@ public partial class Collectable
         m_velocity.Y -= gravity * Time.Delta;
         var distance = m_velocity.Length() * Time.Delta;
         if (
-            Physics.SphereCast(Position, collisionRadius, m_velocity.Normalized, distance, out var hit, triggers: Triggers.Ignore)
-            && !hit.Collider.HasTag(GameTags.Player)
+            Physics.SphereCast(
+                Position,
+                collisionRadius,
+                m_velocity.Normalized,
+                distance,
+                out var hit,
+                triggers: Triggers.Ignore
+            ) && !hit.Collider.HasTag(GameTags.Player)
         )
             Bounce(hit.Normal);
         Position += m_velocity * Time.Delta;

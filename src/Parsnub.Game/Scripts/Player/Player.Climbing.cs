@@ -33,7 +33,10 @@ public partial class Player
     {
         if (!tuning.canWallDrag || verticalSpeed > 0 || holding || other.TryGet(out RigidBody? _))
             return;
-        if (!CapsuleCast(Forward, k_wallReach, out var wall, tuning.wallDragLayers) || DetectingLedge(k_wallReach, height, out _))
+        if (
+            !CapsuleCast(Forward, k_wallReach, out var wall, tuning.wallDragLayers)
+            || DetectingLedge(k_wallReach, height, out _)
+        )
             return;
 
         if (wall.Collider.HasTag(GameTags.Platform))
@@ -44,7 +47,12 @@ public partial class Player
 
     public void LedgeGrab()
     {
-        if (!tuning.canLedgeHang || verticalSpeed >= 0 || holding || !states.ContainsStateOfType(typeof(LedgeHangingPlayerState)))
+        if (
+            !tuning.canLedgeHang
+            || verticalSpeed >= 0
+            || holding
+            || !states.ContainsStateOfType(typeof(LedgeHangingPlayerState))
+        )
             return;
         if (!DetectingLedge(tuning.ledgeMaxForwardDistance, tuning.ledgeMaxDownwardDistance, out var ledge))
             return;
@@ -53,7 +61,8 @@ public partial class Player
 
         velocity = Vector3.Zero;
         RideIfPlatform(ledge.Collider);
-        Position = ledge.Point - Forward * (radius + tuning.ledgeMaxForwardDistance) + Vector3.Down * (height / 2) - center;
+        Position =
+            ledge.Point - Forward * (radius + tuning.ledgeMaxForwardDistance) + Vector3.Down * (height / 2) - center;
         states.Change<LedgeHangingPlayerState>();
         playerEvents.OnLedgeGrabbed.Raise();
     }
@@ -66,7 +75,14 @@ public partial class Player
         var reach = radius + forwardDistance;
 
         // Neither the seam between two stacked blocks nor the face of a leaning wall is a ledge.
-        return Physics.RayCast(overhead + Forward * reach, Vector3.Down, margin + downwardDistance, out ledgeHit, tuning.ledgeHangingLayers, Triggers.Ignore)
+        return Physics.RayCast(
+                overhead + Forward * reach,
+                Vector3.Down,
+                margin + downwardDistance,
+                out ledgeHit,
+                tuning.ledgeHangingLayers,
+                Triggers.Ignore
+            )
             && Steepness(ledgeHit) <= k_steepestLedge
             && !Physics.RayCast(overhead, Forward, reach, out _, LayerMask.Castable, Triggers.Ignore);
     }

@@ -32,7 +32,12 @@ public partial class Player
         Accelerate(direction, tuning.crawlingTurningSpeed, tuning.crawlingAcceleration, tuning.crawlingTopSpeed);
 
     public void BackflipAcceleration() =>
-        Accelerate(inputs.GetMovementCameraDirection(), tuning.backflipTurningDrag, tuning.backflipAirAcceleration, tuning.backflipTopSpeed);
+        Accelerate(
+            inputs.GetMovementCameraDirection(),
+            tuning.backflipTurningDrag,
+            tuning.backflipAirAcceleration,
+            tuning.backflipTopSpeed
+        );
 
     public void RegularSlopeFactor()
     {

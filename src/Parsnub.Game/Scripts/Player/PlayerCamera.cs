@@ -127,8 +127,13 @@ public class PlayerCamera : Component
     }
 
     bool VerticalFollowingStates() =>
-        m_hero.states.current is SwimPlayerState or PoleClimbingPlayerState or WallDragPlayerState
-            or LedgeHangingPlayerState or LedgeClimbingPlayerState or RailGrindPlayerState;
+        m_hero.states.current
+            is SwimPlayerState
+                or PoleClimbingPlayerState
+                or WallDragPlayerState
+                or LedgeHangingPlayerState
+                or LedgeClimbingPlayerState
+                or RailGrindPlayerState;
 
     void TurnToSide()
     {

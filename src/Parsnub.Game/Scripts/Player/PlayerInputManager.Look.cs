@@ -48,5 +48,8 @@ public partial class PlayerInputManager
     }
 
     bool IsBesideControls(Vector2 point) =>
-        m_stickArea.Exists() && m_buttonArea.Exists() && !m_stickArea.ContainsScreenPoint(point) && !m_buttonArea.ContainsScreenPoint(point);
+        m_stickArea.Exists()
+        && m_buttonArea.Exists()
+        && !m_stickArea.ContainsScreenPoint(point)
+        && !m_buttonArea.ContainsScreenPoint(point);
 }

@@ -42,18 +42,31 @@ public partial class PlayerInputManager : Component
     }
 
     public bool GetJumpUp() => actions["Jump"].WasReleased;
+
     public bool GetRun() => actions["Run"].IsHeld;
+
     public bool GetRunUp() => actions["Run"].WasReleased;
+
     public bool GetDive() => actions["Dive"].IsHeld;
+
     public bool GetSpinDown() => actions["Spin"].WasPressed;
+
     public bool GetPickAndDropDown() => actions["PickAndDrop"].WasPressed;
+
     public bool GetCrouchAndCraw() => actions["Crouch"].IsHeld;
+
     public bool GetAirDiveDown() => actions["AirDive"].WasPressed;
+
     public bool GetStompDown() => actions["Stomp"].WasPressed;
+
     public bool GetReleaseLedgeDown() => actions["ReleaseLedge"].WasPressed;
+
     public bool GetGlide() => actions["Glide"].IsHeld;
+
     public bool GetDashDown() => actions["Dash"].WasPressed;
+
     public bool GetGrindBrake() => actions["Grind Brake"].IsHeld;
+
     public bool GetPauseDown() => actions["Pause"].WasPressed;
 
     /// <summary>A dead zone on each axis alone, which makes it easy to push dead straight.</summary>
@@ -87,7 +100,9 @@ public partial class PlayerInputManager : Component
     }
 
     static float PastDeadZone(float value) =>
-        MathF.Abs(value) <= Input.DeadZone ? 0 : MathF.CopySign((MathF.Abs(value) - Input.DeadZone) / (1 - Input.DeadZone), value);
+        MathF.Abs(value) <= Input.DeadZone
+            ? 0
+            : MathF.CopySign((MathF.Abs(value) - Input.DeadZone) / (1 - Input.DeadZone), value);
 
     void LockWhileBuried()
     {

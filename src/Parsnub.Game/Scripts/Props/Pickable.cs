@@ -69,7 +69,11 @@ public class Pickable : Component, IEntityContact
     {
         m_collider = Get<Collider>();
         m_rigidBody = Get<RigidBody>();
-        (m_initialParent, m_initialPosition, m_initialRotation) = (Object.Parent, Object.LocalPosition, Object.LocalRotation);
+        (m_initialParent, m_initialPosition, m_initialRotation) = (
+            Object.Parent,
+            Object.LocalPosition,
+            Object.LocalRotation
+        );
     }
 
     protected override void OnFrame()

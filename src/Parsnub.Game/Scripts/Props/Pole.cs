@@ -20,7 +20,10 @@ public class Pole : Component
 
     /// <summary>Keeps a point at least <paramref name="offset"/> away from both ends.</summary>
     public Vector3 ClampPointToPoleHeight(Vector3 point, float offset) =>
-        point with { Y = Maths.Clamp(point.Y, collider.Bounds.Min.Y + offset, collider.Bounds.Max.Y - offset) };
+        point with
+        {
+            Y = Maths.Clamp(point.Y, collider.Bounds.Min.Y + offset, collider.Bounds.Max.Y - offset),
+        };
 
     protected override void OnCreate()
     {

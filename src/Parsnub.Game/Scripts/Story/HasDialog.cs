@@ -54,7 +54,8 @@ public class HasDialog : Component
         Find.Required("Player Camera").Get<PlayerCamera>().convo = true;
 
         var stats = player.stats.current;
-        player.lateralVelocity = level40 && facer is not null ? facer.Forward * -stats.hurtBackwardsForce : startFacing * -k_pushBackSpeed;
+        player.lateralVelocity =
+            level40 && facer is not null ? facer.Forward * -stats.hurtBackwardsForce : startFacing * -k_pushBackSpeed;
         player.verticalSpeed = stats.hurtUpwardForce;
     }
 
@@ -67,7 +68,12 @@ public class HasDialog : Component
             dialog = true;
             dialogGo();
         }
-        if (boss && CanStart && (player.isGrounded || dududazeder) && Vector3.Distance(player.Position, Position) < dist)
+        if (
+            boss
+            && CanStart
+            && (player.isGrounded || dududazeder)
+            && Vector3.Distance(player.Position, Position) < dist
+        )
             HoldHero();
     }
 

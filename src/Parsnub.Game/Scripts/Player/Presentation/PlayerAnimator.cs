@@ -47,7 +47,10 @@ public class PlayerAnimator : Component
         animator.Set(lastStateName, m_player.states.lastIndex);
         animator.Set(lateralSpeedName, lateralSpeed);
         animator.Set(verticalSpeedName, m_player.verticalSpeed);
-        animator.Set(lateralAnimationSpeedName, MathF.Max(minLateralAnimationSpeed, lateralSpeed / m_player.stats.current.topSpeed));
+        animator.Set(
+            lateralAnimationSpeedName,
+            MathF.Max(minLateralAnimationSpeed, lateralSpeed / m_player.stats.current.topSpeed)
+        );
         animator.Set(healthName, m_player.health.current);
         animator.Set(jumpCounterName, m_player.jumpCounter);
         animator.Set(isGroundedName, m_player.isGrounded);

@@ -37,7 +37,8 @@ public class LedgeHangingPlayerState : PlayerState
         var stick = player.inputs.GetMovementDirection();
         var outward = wall.Normal.Flat.Normalized;
         Shuffle(player, hands, outward, stick.X);
-        player.Position = (wall.Point + outward * player.radius) with { Y = top.Point.Y - player.height / 2 } - player.center;
+        player.Position =
+            (wall.Point + outward * player.radius) with { Y = top.Point.Y - player.height / 2 } - player.center;
 
         if (player.inputs.GetReleaseLedgeDown())
         {
@@ -61,13 +62,24 @@ public class LedgeHangingPlayerState : PlayerState
     {
         var stats = player.stats.current;
         var reach = player.radius + stats.ledgeSideMaxDistance;
-        return Physics.SphereCast(hands, stats.ledgeSideCollisionRadius, player.Forward, reach, out wall, stats.ledgeHangingLayers, Triggers.Ignore);
+        return Physics.SphereCast(
+            hands,
+            stats.ledgeSideCollisionRadius,
+            player.Forward,
+            reach,
+            out wall,
+            stats.ledgeHangingLayers,
+            Triggers.Ignore
+        );
     }
 
     static bool FindTop(Player player, Vector3 head, out RayHit top)
     {
         var stats = player.stats.current;
-        var origin = head + Vector3.Up * stats.ledgeMaxDownwardDistance + player.Forward * (player.radius + stats.ledgeMaxForwardDistance);
+        var origin =
+            head
+            + Vector3.Up * stats.ledgeMaxDownwardDistance
+            + player.Forward * (player.radius + stats.ledgeMaxForwardDistance);
         return Physics.RayCast(origin, Vector3.Down, player.height, out top, stats.ledgeHangingLayers, Triggers.Ignore);
     }
 
