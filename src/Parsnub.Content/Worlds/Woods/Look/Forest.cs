@@ -1,0 +1,66 @@
+using SkiaSharp;
+using static Parsnub.Content.Worlds.WoodsPalette;
+
+namespace Parsnub.Content.Worlds;
+
+/// <summary>The forest that lies below and behind everything in the Woods.</summary>
+public static class Forest
+{
+    static readonly Material floor = Patterns.Of(
+        DeepLeaf.Darker(0.5f),
+        canvas =>
+            Patterns.Dapple(
+                5,
+                seed: 9,
+                (x, y, random) =>
+                {
+                    float radius = random.Range(19, 27);
+                    var leaves = Color.Mix(DeepLeaf, Leaf, random.Range(0, 0.6f));
+                    canvas.Circle(x, y, radius, leaves.Darker(0.36f));
+                    canvas.Circle(x - 3, y + 3, radius * 0.74f, leaves.Darker(0.24f));
+                }
+            )
+    );
+
+    public static void PaintSkyline(SKCanvas canvas, Daylight light)
+    {
+        if (light.IsStarry)
+            canvas.Stars(160);
+        else
+            canvas.Clouds(7, Color.Mix(Color.White, light.Horizon, 0.25f), seed: 2);
+        canvas.Humps(degrees: -1, count: 6, tallness: 62, light.Hazy(Color.Hex(0x4F8FD0), 0.66f), seed: 1);
+        canvas.Humps(degrees: -2.5f, count: 11, tallness: 36, light.Hazy(Color.Hex(0x3AA58A), 0.6f), seed: 2);
+        canvas.Humps(degrees: -3.5f, count: 70, tallness: 17, light.Hazy(DeepLeaf, 0.58f), seed: 3);
+        canvas.Haze(degrees: -3, light);
+    }
+
+    /// <summary>Treetops and a winding brook, kept away from where <paramref name="isTaken"/> says.</summary>
+    public static void Grow(Bounds extent, float height, Func<Vector3, bool> isTaken)
+    {
+        Floors.Plain(extent, height, floor, patternSize: 46);
+
+        float BrookAt(float z) => extent.Center.X + 26 * MathF.Sin(z / 37) + 9 * MathF.Sin(z / 15 + 1);
+        Prop.Once(() =>
+        {
+            var water = new Loft();
+            for (float z = extent.Min.Z - 200; z < extent.Max.Z + 200; z += 5)
+            {
+                var middle = new Vector3(BrookAt(z), height + 0.3f, z);
+                water.Ring(
+                    ((float[])[4.6f, 3.6f, 0, -3.6f, -4.6f]).Select(x => middle + Vector3.Right * x),
+                    i =>
+                        i is 0 or 4 ? Cream
+                        : i == 2 ? Brook.Darker(0.15f)
+                        : Brook
+                );
+            }
+            return water.ToShape(closed: false);
+        });
+
+        foreach (var spot in Floors.Spots(extent, height, spacing: 13, margin: 75))
+        {
+            if (MathF.Abs(spot.X - BrookAt(spot.Z)) > 9 && !isTaken(spot))
+                new RandomStream(Terrain.SeedAt(spot)).Pick(Trees.Canopy).Put(spot);
+        }
+    }
+}

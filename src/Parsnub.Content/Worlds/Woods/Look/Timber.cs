@@ -1,0 +1,108 @@
+using FENWIX.Skiplane;
+using static Parsnub.Content.Worlds.WoodsPalette;
+
+namespace Parsnub.Content.Worlds;
+
+/// <summary>Things built of wood, each between two points.</summary>
+public static class Timber
+{
+    static readonly Color Plank = Color.Hex(0xDDA25C);
+
+    /// <summary>A level or sloping walk of planks on two beams, with a post at each corner.</summary>
+    public static SceneObject Bridge(string name, Vector3 from, Vector3 to, float width = 3.5f)
+    {
+        float length = Vector3.Distance(from, to);
+        var bridge = Span(
+            name,
+            from,
+            to,
+            () =>
+            {
+                var random = new RandomStream(Terrain.SeedAt(from));
+                int count = (int)MathF.Ceiling(length / 0.95f);
+                var planks = Shape.Many(
+                    count,
+                    i =>
+                        Shapes
+                            .Box(width + random.Range(0, 0.4f), 0.24f, length / count - 0.1f)
+                            .Turned(0, random.Range(-2, 2), 0)
+                            .At(random.Range(-0.1f, 0.1f), -0.1f, (i + 0.5f) * length / count - length / 2)
+                            .Painted(Plank.Darker(random.Range(0, 0.18f)))
+                );
+                var beam = Shapes
+                    .Rod(new(width * 0.36f, -0.42f, -length / 2), new(width * 0.36f, -0.42f, length / 2), 0.24f)
+                    .Painted(Bark);
+                var post = Post(1.9f).At(width / 2 + 0.1f, -0.7f, length / 2 - 0.3f);
+                return planks + (beam + post + post.Scaled(1, 1, -1)).Paired();
+            }
+        );
+        bridge.Add(new BoxCollider { Size = new(width, 0.5f, length), Center = new(0, -0.25f, 0) });
+        return bridge;
+    }
+
+    /// <summary>A fallen trunk whose top runs between the points. It is walked on as if it were flat.</summary>
+    public static SceneObject Log(string name, Vector3 from, Vector3 to, float radius = 1.3f)
+    {
+        float length = Vector3.Distance(from, to);
+        var log = Span(name, from, to, () => LogShape(radius, length).At(0, -radius * 0.94f, 0));
+        log.Add(
+            new BoxCollider { Size = new(radius * 1.5f, radius * 1.8f, length), Center = new(0, -radius * 0.9f, 0) }
+        );
+        return log;
+    }
+
+    /// <summary>A barked trunk with sawn ends, lying along z round the origin.</summary>
+    public static Shape LogShape(float radius, float length)
+    {
+        const int Sides = 10;
+        var bark = Shapes
+            .Lathe(Sides, (radius, 0), (radius, length))
+            .Striped(point => (int)(point.Yaw / (360f / Sides)) % 2 == 0 ? Bark.Lighter(0.14f) : Bark);
+        var end = Shapes.Lathe(
+            Sides,
+            (radius, 0, Bark),
+            (radius * 0.85f, 0.08f, Bark),
+            (radius * 0.85f, 0.08f, Sapwood),
+            (radius * 0.5f, 0.08f, Sapwood),
+            (radius * 0.5f, 0.08f, Plank),
+            (0, 0.08f, Sapwood)
+        );
+        return (bark + end.At(0, length, 0) + end.Scaled(1, -1, 1)).At(0, -length / 2, 0).Turned(90, 0, 0);
+    }
+
+    /// <summary>A low fence along some points. It is only for looks.</summary>
+    public static void Fence(params Vector3[] corners) =>
+        Prop.Once(() =>
+            Post(1.25f).At(corners[0])
+            + Shape.Join(
+                corners.Zip(
+                    corners.Skip(1),
+                    (from, to) =>
+                    {
+                        int bays = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 2.2f));
+                        return Shape.Many(bays, i => Post(1.25f).At(Vector3.Lerp(from, to, (i + 1f) / bays)))
+                            + Shape
+                                .Many(2, i => Shapes.Rod(from, to, 0.08f, 4).At(0, 0.45f + i * 0.45f, 0))
+                                .Painted(Plank.Lighter(0.3f));
+                    }
+                )
+            )
+        );
+
+    static Shape Post(float height) =>
+        Shapes
+            .Lathe(6, (0.17f, 0), (0.17f, height - 0.1f), (0, height))
+            .Painted(Plank.Darker(0.25f), Plank.Lighter(0.2f));
+
+    static SceneObject Span(string name, Vector3 from, Vector3 to, Func<Shape> shape)
+    {
+        var span = new SceneObject(name)
+        {
+            Position = (from + to) / 2,
+            Rotation = Quaternion.Look(to - from),
+            Tag = GameTags.SurfaceWood,
+        };
+        span.Add(new MeshRenderer { Mesh = Shape.Mesh(shape), Still = true });
+        return span;
+    }
+}
