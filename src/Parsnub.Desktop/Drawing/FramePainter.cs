@@ -16,16 +16,21 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
     public void Paint(FrameDescription frame, int width, int height)
     {
-        bool sceneIsNew = sceneGeneration != Scenes.Generation;
-        if (sceneIsNew)
-            BeginScene();
-
         var backdrop = frame.Atmosphere.Sky.Horizon;
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        bool sceneIsNew = sceneGeneration != Scenes.Generation;
+        if (sceneIsNew)
+        {
+            sceneGeneration = Scenes.Generation;
+            geometries.ForgetUse();
+            textures.ForgetUse();
+            WarmUp(frame.Atmosphere);
+        }
 
         var fromPixels = Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
@@ -51,17 +56,17 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         textures.Dispose();
     }
 
-    // Pictures are painted now, behind the transition, rather than with a stutter when they first come into view.
-    void BeginScene()
+    // Pictures are painted, and the driver made to compile what each look needs by drawing a triangle of no size,
+    // behind the transition instead of with a stutter when a thing first comes into view.
+    void WarmUp(Atmosphere air)
     {
-        sceneGeneration = Scenes.Generation;
-        geometries.ForgetUse();
-        textures.ForgetUse();
-        foreach (var drawable in Find.All<Drawable>())
+        var nothing = new Geometry();
+        nothing.AddTriangle(nothing.Add(default), 0, 0);
+        gl.Enable(EnableCap.DepthTest);
+        foreach (var look in Find.All<Drawable>().ToList().Select(drawable => drawable.Look).Distinct())
         {
-            _ = shaders[SurfaceShader.FeaturesOf(drawable.Look)];
-            if (drawable.Look.Texture is { } texture)
-                _ = textures[texture];
+            Use(look, Matrix4x4.Identity, Vector3.Zero, air);
+            geometries[nothing].Draw(0, 3);
         }
     }
 
@@ -78,17 +83,16 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         foreach (var call in pass.Calls)
         {
             if (inUse != call.Look)
-            {
-                inUse = call.Look;
-                shaders[SurfaceShader.FeaturesOf(call.Look)].Use(call.Look, toClip, pass.View.Position, air);
-                SetState(call.Look);
-            }
+                Use(call.Look, toClip, pass.View.Position, air);
+            inUse = call.Look;
             geometries[call.Geometry].Draw(call.First, call.Count);
         }
     }
 
-    void SetState(in Look look)
+    void Use(in Look look, in Matrix4x4 toClip, Vector3 eye, Atmosphere air)
     {
+        shaders[SurfaceShader.FeaturesOf(look)].Use(look, toClip, eye, air);
+
         // Uploading uses the first unit, so that one is bound last.
         if (look.Material.SecondTexture is { } second)
             textures[second].Bind(unit: 1);

@@ -37,7 +37,9 @@ void main()
 
 #ifdef LIT
     float sun = 0.6 * band(uvLightFog.z, 0.0, 8.0) + 0.4 * band(uvLightFog.z, 0.48, 8.0);
-    color.rgb *= mix(shadeColor, sunColor, sun);
+    // Shade deepens a colour toward its own hue, as light bouncing about on it would, so that it never turns muddy.
+    float deepening = 0.3 / max(max(color.r, color.g), max(color.b, 0.01));
+    color.rgb *= mix(shadeColor * (0.7 + color.rgb * deepening), sunColor, sun);
 #endif
 
 #ifdef GLOSS

@@ -1,4 +1,5 @@
 using Parsnub.Content.Art;
+using Parsnub.Content.Screens;
 
 namespace Parsnub.Tests;
 
@@ -20,6 +21,10 @@ static class Gallery
         AddLand();
         AddCreature();
         AddEffects();
+
+        var screen = Ui.Screen("Widgets");
+        screen.AddLabel("Text", "Every kind of drawing", 34, Ui.At(Anchor.TopLeft, 220, -40, 420, 50));
+        screen.AddButton("Button", "Play", Ui.At(Anchor.Bottom, 0, 60, 200, 60));
     }
 
     static void AddLand()

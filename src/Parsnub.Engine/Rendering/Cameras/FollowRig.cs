@@ -4,7 +4,8 @@ namespace Parsnub.Engine;
 public sealed class FollowRig : Component
 {
     const float ClearanceRadius = 0.4f;
-    const float ClosestDistance = 1.5f;
+    const float ComfortableDistance = 5;
+    const float LookAhead = 0.3f;
     const float SecondsToBackOut = 0.35f;
     const float DegreesPerGain = 0.14f;
 
@@ -30,8 +31,7 @@ public sealed class FollowRig : Component
         if (Camera.Main is not { } camera || !Follow.Exists())
             return;
 
-        var position = Follow.Position - Follow.Forward * ClearDistance(Follow.Position, -Follow.Forward);
-        var rotation = Follow.Rotation;
+        var (position, rotation) = PoseBehind(Follow);
         if (LookAt.Exists())
             rotation *= TiltToFrame(rotation.Inverted * (LookAt.Position - position), camera.FieldOfView);
 
@@ -39,22 +39,31 @@ public sealed class FollowRig : Component
         (camera.Position, camera.Rotation) = (position, rotation * Shake());
     }
 
-    // It jumps in, because a frame inside a wall is worse than a cut, and eases back out.
-    float ClearDistance(Vector3 pivot, Vector3 backward)
+    (Vector3, Quaternion) PoseBehind(SceneObject target)
+    {
+        // It jumps in, because a frame inside a wall is worse than a cut, and eases back out.
+        float needed = Distance - Clearance(target.Position, -target.Forward, Distance);
+        shortfall = MathF.Max(needed, Maths.Damp(shortfall, needed, ref shortfallSpeed, SecondsToBackOut, Time.Delta));
+        float distance = MathF.Max(Distance - shortfall, 0);
+        var position = target.Position - target.Forward * distance;
+
+        // With its back to a wall it climbs and looks down, instead of ending up inside the target.
+        float crowding = MathF.Min(Distance, ComfortableDistance) - distance;
+        if (crowding <= 0)
+            return (position, target.Rotation);
+        position += Vector3.Up * Clearance(position, Vector3.Up, crowding);
+        var seen = target.Rotation.Inverted * (target.Position - position);
+        float dip = MathF.Atan2(-seen.Y, seen.Z + LookAhead * crowding) * Maths.ToDegrees;
+        return (position, target.Rotation * Quaternion.Euler(dip, 0, 0));
+    }
+
+    /// <summary>How far the camera can go that way, stopping just short of a wall so that it can slide along it.</summary>
+    static float Clearance(Vector3 from, Vector3 direction, float wanted)
     {
         var walls = LayerMask.Of(Layers.CameraObstructor);
-        bool isBlocked = Physics.SphereCast(
-            pivot,
-            ClearanceRadius,
-            backward,
-            Distance,
-            out var hit,
-            walls,
-            Triggers.Ignore
-        );
-        float needed = isBlocked ? Distance - hit.Distance : 0;
-        shortfall = MathF.Max(needed, Maths.Damp(shortfall, needed, ref shortfallSpeed, SecondsToBackOut, Time.Delta));
-        return MathF.Max(Distance - shortfall, MathF.Min(Distance, ClosestDistance));
+        return Physics.SphereCast(from, ClearanceRadius, direction, wanted, out var hit, walls, Triggers.Ignore)
+            ? MathF.Max(hit.Distance - Physics.ContactOffset, 0)
+            : wanted;
     }
 
     static Quaternion TiltToFrame(Vector3 seen, float fieldOfView)

@@ -6,7 +6,7 @@ public sealed class Atmosphere : Drawable
     const int Segments = 36;
     const int PanoramaRows = 4;
 
-    static readonly float[] elevations = [-90, -70, -50, -35, -20, -8, 0, 3, 7, 12, 18, 25, 35, 50, 90];
+    static readonly float[] elevations = [-90, -70, -50, -35, -20, -8, 0, 3, 7, 12, 18, 26, 38, 56, 90];
     static readonly Material gradient = new()
     {
         Lit = false,
@@ -34,7 +34,7 @@ public sealed class Atmosphere : Drawable
     public Color SunColor { get; set; } = new(1.03f, 1.01f, 0.96f);
 
     /// <summary>Multiplies what is turned away from the sun. A tint keeps shade alive where grey would dull it.</summary>
-    public Color ShadeColor { get; set; } = new(0.66f, 0.64f, 0.84f);
+    public Color ShadeColor { get; set; } = new(0.72f, 0.7f, 0.88f);
 
     public override Look Look => new(gradient);
 

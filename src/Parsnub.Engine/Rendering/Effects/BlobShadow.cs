@@ -9,6 +9,9 @@ public sealed class BlobShadow : Drawable
     /// <summary>Keeps the shadow from flickering in the surface that it lies on.</summary>
     const float Lift = 0.03f;
 
+    const float Headroom = 0.4f;
+
+    /// <summary>The upward share of the normal below which a surface counts as a wall.</summary>
     const float SteepestSlope = 0.25f;
 
     static readonly Material shade = new()
@@ -28,6 +31,9 @@ public sealed class BlobShadow : Drawable
 
     public Color Color { get; set; } = Color.Hex(0x1B1440, 0.45f);
 
+    // A little above the object, which may stand right on the floor or at the foot of a slope.
+    Vector3 Source => Position + Vector3.Up * Headroom;
+
     public override Look Look => new(shade);
 
     public override Bounds? Bounds => Column(Reach);
@@ -35,7 +41,7 @@ public sealed class BlobShadow : Drawable
     public override void Draw(Batch batch)
     {
         // It stops a little below the first floor, or it would show on every storey under that.
-        bool hasFloor = Physics.RayCast(Position, Vector3.Down, Reach, out var floor, triggers: Triggers.Ignore);
+        bool hasFloor = Physics.RayCast(Source, Vector3.Down, Reach, out var floor, triggers: Triggers.Ignore);
         var column = Column(hasFloor ? floor.Distance + 2 * Radius : Reach);
         var caster = Object.Parent ?? Object;
         foreach (var (bounds, receiver) in batch.Surfaces)
@@ -46,7 +52,7 @@ public sealed class BlobShadow : Drawable
     }
 
     Bounds Column(float depth) =>
-        new(Position - new Vector3(Radius, depth, Radius), Position + new Vector3(Radius, 0, Radius));
+        new(Source - new Vector3(Radius, depth, Radius), Source + new Vector3(Radius, 0, Radius));
 
     static bool IsPartOf(SceneObject whole, SceneObject? part) =>
         part is not null && (part == whole || IsPartOf(whole, part.Parent));

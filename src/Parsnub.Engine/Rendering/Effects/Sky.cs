@@ -25,6 +25,6 @@ public sealed class Sky
     /// <summary>The top colour comes early, since the camera mostly looks down and sees only the lowest of the sky.</summary>
     public Color ColorAt(float elevation) =>
         elevation >= 0
-            ? Color.Mix(Top, Horizon, MathF.Pow(1 - Maths.Fraction(0, 50, elevation), 3))
+            ? Color.Mix(Top, Horizon, MathF.Exp(-elevation / 13))
             : Color.Mix(Horizon, Bottom ?? Horizon, Maths.Smooth(Maths.Fraction(-8, -70, elevation)));
 }

@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem : Drawable
     /// <summary>Particles move, turn and scale with the emitter, instead of staying where they were born.</summary>
     public bool Local { get; set; }
 
-    /// <summary>Fires its <see cref="Burst"/> wherever one of these particles dies: a rocket's stars.</summary>
+    /// <summary>Fires its <see cref="Burst"/> wherever one of these particles dies. Keep it beside this one, not below.</summary>
     public ParticleSystem? OnDeath { get; set; }
 
     /// <summary>Emitting. Particles may live on after it has ended.</summary>

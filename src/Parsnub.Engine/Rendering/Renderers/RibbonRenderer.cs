@@ -17,6 +17,9 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Faces upward, as a track on the ground does, instead of facing the camera.</summary>
     public bool LiesFlat { get; set; }
 
+    /// <summary>How far along its texture the first point lies.</summary>
+    protected float TextureStart { get; set; }
+
     public override Bounds? Bounds =>
         Points.Count < 2
             ? null
@@ -24,12 +27,12 @@ public abstract class RibbonRenderer : Renderer
 
     public override void Draw(Batch batch)
     {
-        float length = 0;
+        float length = TextureStart;
         for (int i = 0; i < Points.Count; i++)
         {
             var point = Points[i];
-            var fromLast = point - Points[Math.Max(i - 1, 0)];
-            var toNext = Points[Math.Min(i + 1, Points.Count - 1)] - point;
+            var fromLast = IsJoinedToLast(i) ? point - Points[i - 1] : default;
+            var toNext = i + 1 < Points.Count && IsJoinedToLast(i + 1) ? Points[i + 1] - point : default;
             length += fromLast.Length();
 
             float progress = ProgressAt(i);
@@ -40,11 +43,13 @@ public abstract class RibbonRenderer : Renderer
 
             int low = batch.Geometry.Add(new(point - half, normal, new(length, 0), color));
             batch.Geometry.Add(new(point + half, normal, new(length, 1), color));
-            if (i > 0)
+            if (IsJoinedToLast(i))
                 batch.Geometry.AddQuad(low - 2, low, low + 1, low - 1);
         }
     }
 
     /// <summary>How far a point is from the start's width and colour to the end's, from 0 to 1.</summary>
     protected abstract float ProgressAt(int index);
+
+    protected virtual bool IsJoinedToLast(int index) => index > 0;
 }

@@ -1,11 +1,12 @@
 namespace Parsnub.Engine;
 
-/// <summary>The path that its object has lately taken, from the start at the object to the end at the oldest point.</summary>
+/// <summary>The path that its object has lately taken. It starts at the object, and ends where it is oldest.</summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
-    readonly List<float> births = [];
+    readonly List<(float Birth, bool IsJoined)> history = [];
+    bool wasEmitting;
 
-    /// <summary>While it is off, what has been laid fades away and nothing is added.</summary>
+    /// <summary>While it is off, what has been laid fades away and the trail is left with a gap.</summary>
     public bool Emitting { get; set; } = true;
 
     /// <summary>Seconds for which a point lasts.</summary>
@@ -20,45 +21,46 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>Lays no more, and destroys its object once the last point has gone.</summary>
     public bool DestroysWhenFaded { get; set; }
 
-    bool wasEmitting;
-
     public void Clear()
     {
         Points.Clear();
-        births.Clear();
+        history.Clear();
     }
 
     protected override void OnDisable() => Clear();
 
     protected override void OnPresent()
     {
-        while (births.Count > 0 && Time.Now - births[^1] > Lifetime)
-        {
-            Points.RemoveAt(Points.Count - 1);
-            births.RemoveAt(births.Count - 1);
-        }
-
-        if (DestroysWhenFaded && births.Count == 0)
+        while (history.Count > 0 && Time.Now - history[0].Birth > Lifetime)
+            DropOldest();
+        if (DestroysWhenFaded && history.Count == 0)
             Object.Destroy();
         else if (Emitting && !DestroysWhenFaded)
             Lay();
         wasEmitting = Emitting;
     }
 
-    protected override float ProgressAt(int index) => Maths.Fraction(0, Lifetime, Time.Now - births[index]);
+    protected override float ProgressAt(int index) => Maths.Fraction(0, Lifetime, Time.Now - history[index].Birth);
+
+    protected override bool IsJoinedToLast(int index) => index > 0 && history[index].IsJoined;
+
+    void DropOldest()
+    {
+        // Tracks must stay where they were laid, not creep along as the tail shortens.
+        if (Points.Count > 1 && IsJoinedToLast(1))
+            TextureStart += Vector3.Distance(Points[0], Points[1]);
+        Points.RemoveAt(0);
+        history.RemoveAt(0);
+    }
 
     void Lay()
     {
-        // Joining up with an earlier stretch would draw a path that was never laid.
-        if (!wasEmitting)
-            Clear();
-
-        if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)
-        {
-            Points.Insert(0, Position + Offset);
-            births.Insert(0, Time.Now);
-        }
+        if (wasEmitting && IsJoinedToLast(Points.Count - 1) && Vector3.Distance(Points[^1], Points[^2]) < Spacing)
+            (Points[^1], history[^1]) = (Position + Offset, (Time.Now, true));
         else
-            (Points[0], births[0]) = (Position + Offset, Time.Now);
+        {
+            Points.Add(Position + Offset);
+            history.Add((Time.Now, wasEmitting));
+        }
     }
 }

@@ -1,0 +1,181 @@
+using Parsnub.Content.Art;
+using Parsnub.Content.Screens;
+using Parsnub.Desktop;
+using SkiaSharp;
+using static Parsnub.Tests.Props;
+
+namespace Parsnub.Tests;
+
+/// <summary>What really comes out of OpenGL.</summary>
+public sealed class PictureTests : Stage
+{
+    static readonly Color red = new(1, 0, 0);
+    static readonly Color green = new(0, 1, 0);
+    static readonly Color blue = new(0, 0, 1);
+
+    readonly Photographer photographer = new();
+
+    public override void Dispose()
+    {
+        photographer.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryKindOfDrawingShowsInItsOwnPlace()
+    {
+        Load(Gallery.Build).Seconds(2);
+        var whole = photographer.Take();
+        whole.Save(Path.Combine(AppContext.BaseDirectory, "gallery.png"));
+
+        // One at a time they are taken away, and the pixels that change must be where each belongs.
+        (string Name, Action Remove, int X, int Y)[] kinds =
+        [
+            ("text", Hide("Text"), 293, 667),
+            ("button", Hide("Button"), 640, 80),
+            ("particles", Hide("Particles"), 940, 310),
+            ("trail", Hide("Trail"), 400, 195),
+            ("line", Hide("Line"), 630, 475),
+            ("sprite", Hide("Sprite"), 435, 300),
+            ("shadow", Hide("Shadow"), 640, 235),
+            ("outline", () => Find.First<Outline>()!.Enabled = false, 640, 385),
+            ("light", () => RendererOf("Lit Mesh").Material = Material.Unlit, 360, 420),
+            ("texture", () => RendererOf("Texture").Material.Texture = null, 640, 130),
+            ("fog", () => Atmosphere.Current!.FogColor = red, 640, 500),
+            ("sky", () => Atmosphere.Current!.Sky = new() { Top = red }, 640, 660),
+        ];
+        foreach (var (name, remove, x, y) in kinds)
+        {
+            remove();
+            var rest = photographer.Take();
+            var changed = Differences(whole, rest);
+            Assert.True(changed.Count > 500, $"The {name} covers only {changed.Count} pixels.");
+            var middle = changed.Aggregate(Vector2.Add) / changed.Count;
+            Assert.True(Vector2.Distance(middle, new(x, y)) < 50, $"The {name} is around {middle}.");
+            whole = rest;
+        }
+
+        static Action Hide(string name) => () => Find.Required(name).Active = false;
+        static Renderer RendererOf(string name) => Find.Required(name).Get<Renderer>();
+    }
+
+    [Fact]
+    public void APictureStandsUprightScrollsAndBlendsAndIsSavedTheSameWayUp()
+    {
+        AddCamera();
+        var redOverBlue = Picture.Paint(64, 64, canvas => canvas.Wash(31, 33, red, blue));
+        var sprite = new SceneObject("Sprite") { Position = new(0, 0, 2) }.Add(
+            new SpriteRenderer { Sprite = new(redOverBlue, 32) }
+        );
+
+        string path = Path.Combine(DataFolder.Path, "upright.png");
+        photographer.Take(100, 100).Save(path);
+        using var saved = SKBitmap.Decode(path);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (saved.GetPixel(50, 30), saved.GetPixel(50, 70)));
+
+        sprite.OwnMaterial.Offset = new(0, 0.4f);
+        AssertColor(red, photographer.Take(100, 100)[50, 30]);
+
+        sprite.OwnMaterial.SetTexture("_SecTex", Picture.Paint(4, 4, canvas => canvas.Clear(SKColors.Lime)));
+        sprite.OwnMaterial.SetFloat("_Blend", 0.25f);
+        AssertColor(new(0.75f, 0.25f, 0), photographer.Take(100, 100)[50, 30]);
+    }
+
+    [Theory]
+    [InlineData(Finish.Solid, 1, 0, 1, 0)]
+    [InlineData(Finish.CutOut, 0.6f, 0, 1, 0)]
+    [InlineData(Finish.CutOut, 0.4f, 1, 0, 0)]
+    [InlineData(Finish.Transparent, 0.6f, 0.4f, 0.6f, 0)]
+    [InlineData(Finish.Additive, 0.6f, 1, 0.6f, 0)]
+    public void EachFinishMeetsWhatIsBehindInItsOwnWay(Finish finish, float alpha, float r, float g, float b)
+    {
+        AddCamera();
+        AddCube(0, 0, 5).Material = new() { Lit = false, Color = red };
+        AddCube(0, 0, 3).Material = new()
+        {
+            Lit = false,
+            Color = green.WithAlpha(alpha),
+            Finish = finish,
+        };
+
+        AssertColor(new(r, g, b), photographer.Take(64, 64)[32, 32]);
+    }
+
+    [Fact]
+    public void WidgetsHideTheWorldAndTheCoverHidesAllButTheDancers()
+    {
+        AddCamera();
+        AddCube(0, 0, 1).Material = new() { Lit = false, Color = red };
+        var dancer = AddCube(0, 0, 10);
+        (dancer.Material, dancer.Object.Layer) = (Material.Unlit, Layers.Named("FART"));
+        AssertColor(red, photographer.Take()[640, 360]);
+
+        Ui.Screen("Widgets", sortOrder: 99).AddFill("Fill", green);
+        Frames(1);
+        AssertColor(green, photographer.Take()[640, 360]);
+
+        new SceneObject("Cover").Add<BlueCover>();
+        var covered = photographer.Take();
+        AssertColor(blue, covered[500, 360]);
+        AssertColor(Color.White, covered[640, 360]);
+    }
+
+    [Fact]
+    public void TheCardLetsGoOfAnUnloadedScene()
+    {
+        Load(Gallery.Build);
+        photographer.Take(64, 36);
+        int held = photographer.Drawer.HeldCount;
+
+        for (int i = 0; i < 3; i++)
+        {
+            Load("Test");
+            photographer.Take(64, 36);
+        }
+        Assert.Equal(held, photographer.Drawer.HeldCount);
+    }
+
+    [Fact]
+    public void SteadyPlayAndDrawingAllocateNothing()
+    {
+        Load(Gallery.Build);
+        DrawFrames(300);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void DrawFrames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Frames(1);
+                photographer.Drawer.Draw(64, 36);
+            }
+        }
+    }
+
+    static void AssertColor(Color expected, Color seen) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"{seen} is not {expected}.");
+
+    static List<Vector2> Differences(Photo a, Photo b) =>
+        [
+            .. from y in Enumerable.Range(0, a.Height)
+            from x in Enumerable.Range(0, a.Width)
+            where Vector4.Distance(a[x, y].ToVector(), b[x, y].ToVector()) > 0.05f
+            select new Vector2(x, y),
+        ];
+
+    sealed class BlueCover : Component, IOverlayPainter
+    {
+        public int SortOrder => 0;
+
+        public void Paint(Overlay overlay) =>
+            overlay.Cover.Add(
+                Vector3.Zero,
+                new(overlay.Size.X, 0, 0),
+                new(overlay.Size, 0),
+                new(0, overlay.Size.Y, 0),
+                blue
+            );
+    }
+}
