@@ -47,8 +47,7 @@ public partial class Player
         }
 
         LevelScore.instance?.stopTime = false;
-        if (Find.Named("__MUSIC__")?.GetOrNull<MusicPlayer>() is { } music)
-            music.m_Play = music.m_ToggleChange = true;
+        MusicPlayer.OfLevel?.Play();
 
         has_entered = true;
         inputs.underground = false;

@@ -1,0 +1,18 @@
+using FENWIX.Skiplane;
+
+namespace Parsnub.Content.Templates;
+
+/// <summary>"Player Camera": the camera that follows the scene's hero, with its shaker.</summary>
+public static class CameraRig
+{
+    public const string Name = "Player Camera";
+
+    public static PlayerCamera Build()
+    {
+        var rig = new SceneObject(Name);
+        rig.Add<Camera>();
+        rig.Add<FollowRig>();
+        rig.Add<CamrigShake>();
+        return rig.Add<PlayerCamera>();
+    }
+}
