@@ -85,8 +85,11 @@ public sealed unsafe class GameWindow : IDisposable
         get;
         set
         {
-            if (field != value)
-                SDL_SetWindowFullscreen(window, field = value);
+            if (field == value)
+                return;
+            if (value)
+                CoverMonitor();
+            SDL_SetWindowFullscreen(window, field = value);
         }
     }
 
@@ -109,6 +112,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Full screen is only a request to the window manager, and a bare X server has none to grant it.
+    void CoverMonitor()
+    {
+        SDL_Rect monitor;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &monitor))
+            return;
+        SDL_SetWindowPosition(window, monitor.x, monitor.y);
+        SDL_SetWindowSize(window, monitor.w, monitor.h);
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

@@ -4,5 +4,6 @@ using Parsnub.Tests;
 return args switch
 {
     ["pile"] => DeterminismTests.PrintPile(),
+    ["window", var scene, .. var flags] => WindowProgram.Run(scene, flags),
     _ => 2,
 };

@@ -14,8 +14,9 @@ public static class TouchRig
         128,
         canvas =>
         {
-            canvas.Circle(64, 64, 60, Shades.Ink.WithAlpha(0.45f));
-            canvas.Circle(64, 64, 55, Color.White.WithAlpha(0.7f));
+            canvas.Circle(64, 64, 58, Color.White.WithAlpha(0.55f));
+            using var rim = Brushes.Pen(Shades.Ink.WithAlpha(0.7f), 4);
+            canvas.DrawCircle(64, 64, 59, rim);
             canvas.Stroke("M22 50 Q30 26 54 20", Color.White, 6);
         }
     );

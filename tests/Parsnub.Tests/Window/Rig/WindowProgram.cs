@@ -1,0 +1,24 @@
+using Parsnub.Desktop;
+
+namespace Parsnub.Tests;
+
+/// <summary>The far end of a <see cref="WindowedGame"/>: the real host and scenes, with a <see cref="Probe"/> beside them.</summary>
+static class WindowProgram
+{
+    /// <param name="flags">"touch" for a machine with a touch screen, "full-screen" to let the game have the monitor.</param>
+    public static int Run(string scene, string[] flags)
+    {
+        var scenes = new SceneCatalog()
+            .Add(nameof(Course), Course.Build)
+            .Add(
+                nameof(Probe),
+                () =>
+                {
+                    Input.Touchscreen.IsPresent = flags.Contains("touch");
+                    new SceneObject(nameof(Probe)).Add<Probe>();
+                    Scenes.Load(scene);
+                }
+            );
+        return DesktopHost.Run(scenes, nameof(Probe), windowed: !flags.Contains("full-screen"));
+    }
+}
