@@ -1,15 +1,15 @@
 namespace Parsnub.Engine;
 
 /// <summary>The line through the middle of a capsule. A sphere's has no length.</summary>
-readonly record struct Segment(Vector3 A, Vector3 B)
+public readonly record struct Segment(Vector3 A, Vector3 B)
 {
     public Segment Moved(Vector3 offset) => new(A + offset, B + offset);
 
     public Bounds BoundsWithin(float radius) => new Bounds(A, A).Including(B).Grown(new Vector3(radius));
 
-    public Segment ToWorld(in Placement from) => new(from.ToWorld(A), from.ToWorld(B));
+    internal Segment ToWorld(in Placement from) => new(from.ToWorld(A), from.ToWorld(B));
 
-    public Segment ToLocal(in Placement of) => new(of.ToLocal(A), of.ToLocal(B));
+    internal Segment ToLocal(in Placement of) => new(of.ToLocal(A), of.ToLocal(B));
 
     public Vector3 NearestTo(Vector3 point)
     {

@@ -84,7 +84,7 @@ public class EntityController : Component
             if (!Sweep(position, direction, distance, verticalPass, out var hit))
                 return position + motion;
 
-            var snap = direction * (hit.Distance - skinWidth - radius);
+            var snap = direction * (hit.Distance - skinWidth);
             position += snap;
             if (verticalPass && Up.AngleTo(hit.Normal) <= slopeLimit)
                 break;
@@ -93,15 +93,41 @@ public class EntityController : Component
         return position;
     }
 
-    // The sweep starts one radius back, so that it also finds what the capsule has already sunk into. That is how
-    // a step is climbed: the raised sideways pass goes over it, and the downward pass lifts the capsule onto it.
+    // The sweep starts one radius back, so that it also finds what the capsule has already sunk into, at a negative
+    // distance. That is how a step is climbed: the raised sideways pass goes over it, and the downward pass lifts
+    // the capsule onto it.
     bool Sweep(Vector3 position, Vector3 direction, float distance, bool verticalPass, out RayHit hit)
     {
-        var origin = position + Rotation * center - direction * radius;
-        var top = origin + capsuleOffset;
-        var bottom = origin - capsuleOffset + (verticalPass ? Vector3.Zero : Up * stepOffset);
-        var reach = distance + skinWidth + radius;
-        return Physics.CapsuleCast(top, bottom, radius, direction, reach, out hit, collisionLayer, Triggers.Ignore);
+        var middle = position + Rotation * center;
+        var core = new Segment(
+            middle + capsuleOffset,
+            middle - capsuleOffset + (verticalPass ? Vector3.Zero : Up * stepOffset)
+        );
+
+        bool CastFrom(float back, out RayHit found)
+        {
+            var (top, bottom) = core.Moved(-direction * back);
+            var reach = back + distance + skinWidth;
+            var isHit = Physics.CapsuleCast(
+                top,
+                bottom,
+                radius,
+                direction,
+                reach,
+                out found,
+                collisionLayer,
+                Triggers.Ignore
+            );
+            found = found with { Distance = found.Distance - back };
+            return isHit;
+        }
+
+        if (!CastFrom(radius, out hit))
+            return false;
+
+        // Moved back into a wall that it is leaving, the capsule can meet a seam that it is really clear of.
+        var isBehind = hit.Distance < 0 && Vector3.Distance(core.NearestTo(hit.Point), hit.Point) > radius;
+        return !isBehind || CastFrom(0, out hit);
     }
 
     Vector3 HandlePenetration(Vector3 position)
