@@ -1,3 +1,4 @@
+using Parsnub.Content;
 using Parsnub.Desktop;
 
 namespace Parsnub.Tests;
@@ -8,7 +9,7 @@ static class WindowProgram
     /// <param name="flags">"touch" for a machine with a touch screen, "full-screen" to let the game have the monitor.</param>
     public static int Run(string scene, string[] flags)
     {
-        var scenes = new SceneCatalog()
+        var scenes = GameContent.CreateScenes()
             .Add(nameof(Course), Course.Build)
             .Add(
                 nameof(Probe),
