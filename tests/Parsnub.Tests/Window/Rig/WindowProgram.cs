@@ -9,7 +9,8 @@ static class WindowProgram
     /// <param name="flags">"touch" for a machine with a touch screen, "full-screen" to let the game have the monitor.</param>
     public static int Run(string scene, string[] flags)
     {
-        var scenes = GameContent.CreateScenes()
+        var scenes = GameContent
+            .CreateScenes()
             .Add(nameof(Course), Course.Build)
             .Add(
                 nameof(Probe),
