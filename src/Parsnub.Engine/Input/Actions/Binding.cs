@@ -30,19 +30,19 @@ enum ButtonReading
     Released = 4,
 }
 
-sealed record KeyBinding(KeyboardKey Key) : Binding
+public sealed record KeyBinding(KeyboardKey Key) : Binding
 {
     internal override string Device => Input.Keyboard.Name;
     internal override ButtonReading Button => Read(Input.Keyboard[Key]);
 }
 
-sealed record MouseButtonBinding(MouseButton Which) : Binding
+public sealed record MouseButtonBinding(MouseButton Which) : Binding
 {
     internal override string Device => Input.Mouse.Name;
     internal override ButtonReading Button => Read(Input.Mouse[Which]);
 }
 
-sealed record PadButtonBinding(PadButton Which) : Binding
+public sealed record PadButtonBinding(PadButton Which) : Binding
 {
     internal override string Device => nameof(Gamepad);
 

@@ -7,6 +7,7 @@ namespace Parsnub.Engine;
 public sealed class InputAction(string name, params Binding[] bindings)
 {
     public string Name { get; } = name;
+    public IReadOnlyList<Binding> Bindings => bindings;
     public bool Enabled { get; private set; }
 
     public bool IsHeld => (Reading & ButtonReading.Held) != 0;
