@@ -17,7 +17,12 @@ public static class Springs
 
     static readonly Mesh stalkMesh = Shape.Mesh(() =>
     {
-        Vector3[] coil = [.. Enumerable.Range(0, 22).Select(i => Vector3.FromYaw(45 * i) * 0.42f + Vector3.Up * (0.08f + StalkHeight * i / 21))];
+        Vector3[] coil =
+        [
+            .. Enumerable
+                .Range(0, 22)
+                .Select(i => Vector3.FromYaw(45 * i) * 0.42f + Vector3.Up * (0.08f + StalkHeight * i / 21)),
+        ];
         return Shapes.Tube(coil, _ => 0.11f, 4).Painted(cream.Darker(0.15f), cream)
             + Shapes.Lathe(10, (0.72f, 0), (0.6f, 0.12f), (0, 0.12f)).Painted(cream.Darker(0.2f));
     });
@@ -26,9 +31,18 @@ public static class Springs
     {
         const float Flatten = (Height - StalkHeight) / Radius;
         var spot = Shapes.Lathe(8, (0.26f, Radius - 0.03f), (0, Radius + 0.04f)).Painted(cream);
-        var spots = spot.Scaled(1.3f, 1, 1.3f) + spot.Turned(42, 0, 0).Around(5) + spot.Scaled(0.7f, 1, 1).Turned(68, 36, 0).Around(5);
-        var gills = Shapes.Lathe(15, (0, -0.04f, cream.Darker(0.3f)), (Radius - 0.15f, -0.12f, cream), (Radius, 0, red.Darker(0.2f)));
-        return gills + (Shapes.Dome(Radius, 15).Painted(red.Darker(0.12f), red.Lighter(0.08f)) + spots).Scaled(1, Flatten, 1);
+        var spots =
+            spot.Scaled(1.3f, 1, 1.3f)
+            + spot.Turned(42, 0, 0).Around(5)
+            + spot.Scaled(0.7f, 1, 1).Turned(68, 36, 0).Around(5);
+        var gills = Shapes.Lathe(
+            15,
+            (0, -0.04f, cream.Darker(0.3f)),
+            (Radius - 0.15f, -0.12f, cream),
+            (Radius, 0, red.Darker(0.2f))
+        );
+        return gills
+            + (Shapes.Dome(Radius, 15).Painted(red.Darker(0.12f), red.Lighter(0.08f)) + spots).Scaled(1, Flatten, 1);
     });
 
     static readonly MotionGraph graph = new MotionGraph()
@@ -52,7 +66,14 @@ public static class Springs
         model.AddModel("Stalk", stalkMesh);
         model.AddModel("Cap", capMesh, Vector3.Up * StalkHeight, Glossy);
         spring.AddSpeaker();
-        spring.Add(new Spring { force = force, clip = Sounds.Spring, ani = model.Add(new Animator { Graph = graph }) });
+        spring.Add(
+            new Spring
+            {
+                force = force,
+                clip = Sounds.Spring,
+                ani = model.Add(new Animator { Graph = graph }),
+            }
+        );
         return spring;
     }
 

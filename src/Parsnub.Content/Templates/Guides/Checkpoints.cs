@@ -16,7 +16,16 @@ public static class Checkpoints
     static readonly Mesh standMesh = Shape.Mesh(() =>
     {
         var (stone, ring) = (Color.Hex(0xCFCBE0), cloth);
-        var pad = Shapes.Lathe(14, (1.7f, -0.05f, stone.Darker(0.3f)), (1.55f, 0.07f, stone), (1, 0.07f, stone), (1, 0.07f, ring), (0.72f, 0.07f, ring), (0.72f, 0.07f, cream), (0, 0.07f, cream));
+        var pad = Shapes.Lathe(
+            14,
+            (1.7f, -0.05f, stone.Darker(0.3f)),
+            (1.55f, 0.07f, stone),
+            (1, 0.07f, stone),
+            (1, 0.07f, ring),
+            (0.72f, 0.07f, ring),
+            (0.72f, 0.07f, cream),
+            (0, 0.07f, cream)
+        );
         var pole =
             Shapes.Lathe(8, (0.3f, 0), (0.24f, 0.3f), (0.08f, 0.42f), (0.07f, PoleHeight)).Painted(cream)
             + Shapes.Ball(0.22f, 8).At(0, PoleHeight + 0.1f, 0).Painted(Coins.Gold);
@@ -25,13 +34,25 @@ public static class Checkpoints
 
     static readonly Mesh flagMesh = Shape.Mesh(() =>
     {
-        var root = Shapes.Slab([new(0.17f, 0.1f), new(0, -0.4f), new(-0.17f, 0.1f), new(0, 0.17f)], 0.09f).Painted(cream);
-        var leaves = Shape.Many(3, i => Shapes.Slab([new(0, 0.3f), new(0.07f, 0.16f), new(0, 0), new(-0.07f, 0.16f)], 0.08f).Turned(0, 42 * (i - 1), 0)).At(0, 0.005f, 0.13f);
+        var root = Shapes
+            .Slab([new(0.17f, 0.1f), new(0, -0.4f), new(-0.17f, 0.1f), new(0, 0.17f)], 0.09f)
+            .Painted(cream);
+        var leaves = Shape
+            .Many(
+                3,
+                i =>
+                    Shapes
+                        .Slab([new(0, 0.3f), new(0.07f, 0.16f), new(0, 0), new(-0.07f, 0.16f)], 0.08f)
+                        .Turned(0, 42 * (i - 1), 0)
+            )
+            .At(0, 0.005f, 0.13f);
         return Cloth([new(0, 0.62f), new(0.95f, 0.5f), new(0.95f, -0.5f), new(0, -0.62f)])
             + (root + leaves.Painted(0x8FE84A)).At(0.52f, -0.045f, 0).Turned(-90, 0, 0);
     });
 
-    static readonly Mesh tailMesh = Shape.Mesh(() => Cloth([new(0, 0.5f), new(0.9f, 0.38f), new(0.45f, 0), new(0.9f, -0.38f), new(0, -0.5f)]));
+    static readonly Mesh tailMesh = Shape.Mesh(() =>
+        Cloth([new(0, 0.5f), new(0.9f, 0.38f), new(0.45f, 0), new(0.9f, -0.38f), new(0, -0.5f)])
+    );
 
     static readonly MotionGraph graph = new MotionGraph()
         .State(Limp(Motion.Loop("Down", 3), 1).Turn("Flag", y: Wave(8)))
@@ -71,10 +92,14 @@ public static class Checkpoints
         return stand;
     }
 
-    static Shape Cloth(Vector2[] outline) => Shapes.Slab(outline, 0.05f).At(0, -0.025f, 0).Turned(-90, 0, 0).Painted(cloth);
+    static Shape Cloth(Vector2[] outline) =>
+        Shapes.Slab(outline, 0.05f).At(0, -0.025f, 0).Turned(-90, 0, 0).Painted(cloth);
 
     static Motion Limp(Motion motion, Curve amount) =>
-        motion.Grow("Flag", 1 - 0.3 * amount).Turn("Flag", z: -14 * amount).Turn("Tail", y: 50 * amount, z: -16 * amount);
+        motion
+            .Grow("Flag", 1 - 0.3 * amount)
+            .Turn("Flag", z: -14 * amount)
+            .Turn("Tail", y: 50 * amount, z: -16 * amount);
 
     static Motion Flying(Motion motion) => motion.Turn("Flag", y: Wave(13)).Turn("Tail", y: Wave(32, lag: 0.22));
 }

@@ -1,5 +1,5 @@
-using Parsnub.Content.Screens;
 using FENWIX.Skiplane;
+using Parsnub.Content.Screens;
 using static Parsnub.Content.Templates.Assembling;
 
 namespace Parsnub.Content.Templates;
@@ -16,8 +16,18 @@ public static class Signs
 
     static readonly Mesh postMesh = Shape.Mesh(() =>
     {
-        var planks = Shape.Many(2, i => Shapes.RoundBox(1.8f - 0.12f * i, 0.56f, 0.16f, 0.06f).Turned(0, 0, 4 * i - 2).At(0, 1.75f - 0.55f * i, 0.16f).Painted(plank.Darker(0.1f * i)));
-        var scribbles = Shape.Many(3, i => Shapes.Box(1.25f - 0.25f * i, 0.09f, 0.02f).At(0.1f * i, 1.85f - 0.33f * i, 0.25f)).Painted(timber.Darker(0.4f));
+        var planks = Shape.Many(
+            2,
+            i =>
+                Shapes
+                    .RoundBox(1.8f - 0.12f * i, 0.56f, 0.16f, 0.06f)
+                    .Turned(0, 0, 4 * i - 2)
+                    .At(0, 1.75f - 0.55f * i, 0.16f)
+                    .Painted(plank.Darker(0.1f * i))
+        );
+        var scribbles = Shape
+            .Many(3, i => Shapes.Box(1.25f - 0.25f * i, 0.09f, 0.02f).At(0.1f * i, 1.85f - 0.33f * i, 0.25f))
+            .Painted(timber.Darker(0.4f));
         return Leg(2.25f) + planks + scribbles;
     });
 
@@ -26,7 +36,11 @@ public static class Signs
         var (width, height) = (helpPicture.X, helpPicture.Y);
         var frame = Shapes.RoundBox(width + 0.5f, height + 0.5f, 0.24f, 0.12f).Painted(plank);
         var paper = Shapes.Card(width + 0.06f, height + 0.06f).At(0, 0, -0.13f).Painted(Tints.Paper);
-        var roof = Shapes.RoundBox(width + 1, 0.18f, 0.8f, 0.08f).Turned(-14, 0, 0).At(0, height / 2 + 0.36f, 0).Painted(0xE8504A);
+        var roof = Shapes
+            .RoundBox(width + 1, 0.18f, 0.8f, 0.08f)
+            .Turned(-14, 0, 0)
+            .At(0, height / 2 + 0.36f, 0)
+            .Painted(0xE8504A);
         return (frame + paper + roof).At(0, HelpHeight, 0) + Leg(HelpHeight + 1).At(width / 2 - 0.3f, 0, 0.2f).Paired();
     });
 
@@ -34,7 +48,14 @@ public static class Signs
     public static SceneObject Post(string text, Vector3 ground, float yaw = 0)
     {
         var post = Thing("Sign", ground, yaw + 180);
-        post.Add(new BoxCollider { Size = new(9, 5, 7), Center = new(0, 2.5f, 3), IsTrigger = true });
+        post.Add(
+            new BoxCollider
+            {
+                Size = new(9, 5, 7),
+                Center = new(0, 2.5f, 3),
+                IsTrigger = true,
+            }
+        );
         var model = post.AddModel("Post", postMesh).Inked();
 
         var bubble = post.AddChild("Bubble", new(0, 4, 0));
@@ -44,7 +65,14 @@ public static class Signs
         bubble.AddPanel("Paper");
         var words = bubble.AddProse("Words", "", 32, LayoutRect.Filling(22));
 
-        var sign = post.Add(new Sign { text = ButtonNames.Fill(text), canvas = bubble.Add<WorldCanvas>(), uiText = words });
+        var sign = post.Add(
+            new Sign
+            {
+                text = ButtonNames.Fill(text),
+                canvas = bubble.Add<WorldCanvas>(),
+                uiText = words,
+            }
+        );
         var speaker = post.AddSpeaker();
         sign.onShow.Add(() =>
         {

@@ -58,8 +58,17 @@ public static class Coins
     static Shape Face()
     {
         var (rim, field) = (Gold, Color.Hex(0xF7A416));
-        var disc = Shapes.Lathe(12, (0.5f, 0, rim.Darker(0.12f)), (0.38f, 0.1f, rim.Lighter(0.25f))) + Shapes.Disc(0.38f, 12).At(0, 0.1f, 0).Painted(field);
-        var leaf = Shapes.Sheet([new(0, 0.29f), new(0.15f, 0.04f), new(0.12f, -0.13f), new(0, -0.26f), new(-0.12f, -0.13f), new(-0.15f, 0.04f)]);
+        var disc =
+            Shapes.Lathe(12, (0.5f, 0, rim.Darker(0.12f)), (0.38f, 0.1f, rim.Lighter(0.25f)))
+            + Shapes.Disc(0.38f, 12).At(0, 0.1f, 0).Painted(field);
+        var leaf = Shapes.Sheet([
+            new(0, 0.29f),
+            new(0.15f, 0.04f),
+            new(0.12f, -0.13f),
+            new(0, -0.26f),
+            new(-0.12f, -0.13f),
+            new(-0.15f, 0.04f),
+        ]);
         return (disc + leaf.At(0, 0.11f, 0).Painted(Gold.Lighter(0.6f))).Turned(-90, 0, 0);
     }
 }

@@ -18,7 +18,12 @@ public static class ItemBoxes
     static readonly Mesh ribbonMesh = Shape.Mesh(() =>
     {
         var band = Shapes.RoundBox(0.36f, Size + 0.06f, Size + 0.06f, 0.16f);
-        var loop = Shapes.Torus(0.24f, 0.1f, 8, 4).Turned(90, 0, 0).Scaled(1.35f, 0.8f, 1.6f).Turned(0, 0, 24).At(0.36f, 0.2f, 0);
+        var loop = Shapes
+            .Torus(0.24f, 0.1f, 8, 4)
+            .Turned(90, 0, 0)
+            .Scaled(1.35f, 0.8f, 1.6f)
+            .Turned(0, 0, 24)
+            .At(0.36f, 0.2f, 0);
         var bow = (loop.Paired() + Shapes.Ball(0.17f, 6).At(0, 0.08f, 0)).At(0, Size / 2, 0);
         return (band + band.Turned(0, 90, 0) + bow).Painted(Templates.Coins.Gold);
     });
@@ -45,7 +50,15 @@ public static class ItemBoxes
         box.Add(new BoxCollider { Size = new(Size) });
         var model = box.AddModel("Parcel", boxMesh, material: Glossy).Inked();
         var ribbon = model.AddModel("Ribbon", ribbonMesh, material: Glossy);
-        box.AddChild("Shadow", Vector3.Down * Size / 2).Add(new BlobShadow { Radius = 0.95f, Reach = 8, DrawDistance = 45 });
+        box.AddChild("Shadow", Vector3.Down * Size / 2)
+            .Add(
+                new BlobShadow
+                {
+                    Radius = 0.95f,
+                    Reach = 8,
+                    DrawDistance = 45,
+                }
+            );
 
         var sparkle = Effects.Sparkle(box, Vector3.Up * Size / 2, size: 1.4f);
         var speaker = box.AddSpeaker();

@@ -34,7 +34,14 @@ public static class Stars
 
         var burst = Effects.Sparkle(star, size: 2.2f);
         burst.Burst = 26;
-        star.Add(new Star { display = display, particle = burst, clip = Sounds.Star });
+        star.Add(
+            new Star
+            {
+                display = display,
+                particle = burst,
+                clip = Sounds.Star,
+            }
+        );
         return star;
     }
 
@@ -51,7 +58,11 @@ public static class Stars
             .ToShape();
 
         var eyes = Shapes.Blob(0.07f, 0.04f, 0.14f, 6).At(0.19f, 0.35f, 0.1f).Paired();
-        var smile = Shapes.Tube(Shapes.Bow(new(-0.15f, 0.35f, -0.14f), new(0, 0.36f, -0.3f), new(0.15f, 0.35f, -0.14f), 4), _ => 0.028f, 3);
+        var smile = Shapes.Tube(
+            Shapes.Bow(new(-0.15f, 0.35f, -0.14f), new(0, 0.36f, -0.3f), new(0.15f, 0.35f, -0.14f), 4),
+            _ => 0.028f,
+            3
+        );
         var cheeks = Shapes.Blob(0.09f, 0.03f, 0.06f, 5).At(0.35f, 0.3f, -0.1f).Paired().Painted(0xFF8A5C);
         return (body + (eyes + smile).Painted(Shades.Ink) + cheeks).Turned(-90, 0, 0);
     }

@@ -18,9 +18,16 @@ public static class Birds
     );
 
     static readonly MeshSet<Color> heads = new(feathers =>
-        Shapes.Blob(0.17f, 0.22f, 0.18f, 6).At(0, 0.16f, 0.03f).Painted(Color.Mix(feathers, Color.Hex(0x2FD0A8), 0.8f), feathers)
+        Shapes
+            .Blob(0.17f, 0.22f, 0.18f, 6)
+            .At(0, 0.16f, 0.03f)
+            .Painted(Color.Mix(feathers, Color.Hex(0x2FD0A8), 0.8f), feathers)
         + Shapes.Cone(0.06f, 0.17f, 4).Turned(98, 0, 0).At(0, 0.19f, 0.17f).Painted(orange)
-        + (Shapes.Disc(0.07f, 6) + Shapes.Disc(0.04f, 5).At(0, 0.006f, 0).Painted(Shades.Ink)).Turned(0, 0, -80).Turned(0, -30, 0).At(0.135f, 0.24f, 0.11f).Paired()
+        + (Shapes.Disc(0.07f, 6) + Shapes.Disc(0.04f, 5).At(0, 0.006f, 0).Painted(Shades.Ink))
+            .Turned(0, 0, -80)
+            .Turned(0, -30, 0)
+            .At(0.135f, 0.24f, 0.11f)
+            .Paired()
     );
 
     static readonly MeshSet<Color> wings = new(feathers =>
@@ -28,7 +35,12 @@ public static class Birds
     );
 
     static readonly MotionGraph graph = new MotionGraph()
-        .On("Idle", Motion.Loop("Idle", 2.2).Turn("Head", y: Keys((0, 0), (0.1, 35), (0.4, 35), (0.5, -35), (0.85, -35), (1, 0))))
+        .On(
+            "Idle",
+            Motion
+                .Loop("Idle", 2.2)
+                .Turn("Head", y: Keys((0, 0), (0.1, 35), (0.4, 35), (0.5, -35), (0.85, -35), (1, 0)))
+        )
         .On(
             "Peck",
             Motion
@@ -69,6 +81,10 @@ public static class Birds
     {
         const float GoldenAngle = 137.5f;
         for (int i = 0; i < count; i++)
-            Pigeon(centre + Vector3.FromYaw(GoldenAngle * i) * radius * MathF.Sqrt((i + 0.5f) / count), 100 + 83 * i, feathers);
+            Pigeon(
+                centre + Vector3.FromYaw(GoldenAngle * i) * radius * MathF.Sqrt((i + 0.5f) / count),
+                100 + 83 * i,
+                feathers
+            );
     }
 }

@@ -5,7 +5,7 @@ public class Sign : Component
 {
     public string text = "Hello World";
     public float viewAngle = 90;
-    public required Canvas canvas;
+    public required WorldCanvas canvas;
     public required Text uiText;
     public float scaleDuration = 0.25f;
     public readonly SceneEvent onShow = new();
