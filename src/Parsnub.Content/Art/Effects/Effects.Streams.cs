@@ -9,7 +9,7 @@ public static partial class Effects
         var dust = Clouds(
             parent.AddChild("Dust Trail", at),
             new EmitterShape.Cone(60, 0.25f * size),
-            0.65f * size,
+            0.8f * size,
             count: 0
         );
         dust.Speed = (0.6f * size, 1.6f * size);

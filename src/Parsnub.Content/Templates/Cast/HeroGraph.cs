@@ -77,6 +77,7 @@ public static class HeroGraph
     static void AddFlourishes(MotionGraph graph)
     {
         const string Waiting = "Waiting";
+        const string Standing = "Standing";
         const string Aloft = "Aloft";
 
         // Keeps him from somersaulting again each time that a spin, a dash or a glide drops him back into a fall.
@@ -84,7 +85,7 @@ public static class HeroGraph
 
         var secondJump = In(HeroState.Fall) & When.Above("Jump Counter", 1) & When.Off("Burg");
         var jumpsRestored = When.Below("Jump Counter", 2);
-        foreach (string pause in (string[])[Waiting, Aloft, Flipped])
+        foreach (string pause in (string[])[Waiting, Standing, Aloft, Flipped])
             graph.State(Motion.Rest, pause);
         graph
             .State(Emerge)
@@ -97,6 +98,9 @@ public static class HeroGraph
             .Go(Somersault.Name, Aloft, jumpsRestored)
             .Go(Somersault.Name, Flipped, When.Done())
             .Go(Flipped, Aloft, jumpsRestored)
+            .Go(Aloft, Standing, grounded & In(HeroState.LedgeClimbing))
+            .Go(Aloft, Standing, grounded & In(HeroState.Stomp))
+            .Go(Standing, Aloft, airborne)
             .Go(Aloft, Land.Name, grounded, fade: 0)
             .Go(Land.Name, Aloft, airborne);
     }

@@ -16,7 +16,7 @@ public sealed class HeroLooks
         Glider = Skin.AddChild("Glider");
         GliderTrails = GliderModel.Build(Glider);
         SpinTrail = hero.AddChild("Spin Trail");
-        Effects.Ribbon(SpinTrail, Color.Hex(0xFFF6B8), width: 0.4f, seconds: 0.16f).Spacing = 0.05f;
+        Effects.Ribbon(SpinTrail, Color.Hex(0xFFE45C), width: 0.45f, seconds: 0.18f).Spacing = 0.05f;
 
         WalkDust = Effects.DustTrail(hero, justAboveFeet);
         LandDust = Effects.Dust(hero, justAboveFeet);

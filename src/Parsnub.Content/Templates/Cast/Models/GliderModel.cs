@@ -31,7 +31,7 @@ public static class GliderModel
         return [Tip(-Spread), Tip(Spread)];
 
         TrailRenderer Tip(float angle) =>
-            Effects.Ribbon(wing.AddChild("Tip", Arc(angle)), Color.White.WithAlpha(0.8f), width: 0.12f, seconds: 0.55f);
+            Effects.Ribbon(wing.AddChild("Tip", Arc(angle)), Color.White.WithAlpha(0.8f), width: 0.12f, seconds: 0.35f);
     }
 
     static Vector3 Arc(float angle) => new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0) * Radius;

@@ -42,7 +42,7 @@ public static class GroundMotions
     public static Motion Spin { get; } =
         Motion
             .Once("Spin", 0.5)
-            .Turn(Base, y: Keys((0, 0), (0.1, 35), (1, -1080, Ease.OutQuad)))
+            .Turn(Base, y: Keys((0, 0), (0.08, 25), (0.8, -650, Ease.Linear), (1, -720, Ease.OutQuad)))
             .Squash(Base, Keys((0, 1), (0.1, 0.78), (0.35, 1.14), (1, 1)))
             .Turn(Body, z: Hops(9))
             .TurnPair(Arm, z: Keys((0, 0), (0.2, 68), (0.85, 68), (1, 20)))
