@@ -55,7 +55,7 @@ sealed class WorldComposer
 
         if (drawable is MeshRenderer mesh)
         {
-            if (isInView && look.Finish is Finish.Solid or Finish.Transparent)
+            if (isInView && TakesShadows(look))
                 batch.Surfaces.Add((bounds, mesh));
             if (mayMerge && mesh.Still && look.HidesWhatIsBehind)
             {
@@ -74,6 +74,11 @@ sealed class WorldComposer
             entries.Add(new(queue, rank, look.Material.Serial, entries.Count, drawable, null));
         }
     }
+
+    // Glass and water do, but not beams of light, painted shade or the empty part of a cut-out.
+    static bool TakesShadows(in Look look) =>
+        look.Finish == Finish.Solid
+        || (look.Finish == Finish.Transparent && (look.Material.Lit || look.Queue == DrawQueue.Water));
 
     static bool IsInView(View view, in Bounds bounds, in Look look, float drawDistance, float fogEnd)
     {
