@@ -32,6 +32,43 @@ public static class Ui
     /// <summary>A box in the middle of its parent, or one that a stack will place.</summary>
     public static LayoutRect Sized(float width, float height) => new() { Size = new(width, height) };
 
+    /// <summary>A rounded button with words on it.</summary>
+    /// <param name="hasPointer">The parsnip points at it from the left, which takes 70 units of room there.</param>
+    public static Button Button(string name, string label, LayoutRect rect, Color? color = null, bool hasPointer = true)
+    {
+        var item = new SceneObject(name).Add(rect).Object;
+        var face = item.Add(
+            new Image
+            {
+                Sprite = Skin.Button,
+                Border = Skin.ButtonBorder,
+                Color = color ?? Tints.Sky,
+            }
+        );
+        var mark = item.AddFocusRing();
+        var pointer = hasPointer ? mark.AddPicture("Pointer", Icons.Pointer, Anchor.Left, -36, 0).Object : null;
+        var words = LayoutRect.Filling();
+        (words.Position, words.Size) = (new(0, 5), new(-36, 0));
+        item.AddLabel("Label", label, MathF.Min(30, rect.Size.Y * 0.5f), words);
+
+        var button = item.Add<Button>();
+        item.Add(
+            new ButtonLook
+            {
+                Face = face,
+                FocusMark = mark,
+                Pointer = pointer,
+            }
+        );
+        return button;
+    }
+
+    extension(Button button)
+    {
+        /// <summary>The words on a button of this kit.</summary>
+        public Text Label => button.Object.FindChild("Label")!.Get<Text>();
+    }
+
     extension(SceneObject parent)
     {
         /// <summary>An unseen box; without a rectangle it fills its parent, as do all of these.</summary>
@@ -125,37 +162,11 @@ public static class Ui
                     }
                 );
 
-        /// <summary>A rounded button whose words are on the child "Label".</summary>
-        /// <param name="hasPointer">The parsnip points at it from the left, which takes 70 units of room there.</param>
+        /// <inheritdoc cref="Button(string, string, LayoutRect, Color?, bool)"/>
         public Button AddButton(string name, string label, LayoutRect rect, Color? color = null, bool hasPointer = true)
         {
-            var item = parent.AddBox(name, rect);
-            var face = item.Add(
-                new Image
-                {
-                    Sprite = Skin.Button,
-                    Border = Skin.ButtonBorder,
-                    Color = color ?? Tints.Sky,
-                }
-            );
-            var mark = item.AddFocusRing();
-            var pointer = hasPointer ? mark.AddPicture("Pointer", Icons.Pointer, Anchor.Left, -36, 0).Object : null;
-            item.AddLabel(
-                "Label",
-                label,
-                MathF.Min(30, rect.Size.Y * 0.5f),
-                At(Anchor.Centre, 0, 5, rect.Size.X - 36, rect.Size.Y)
-            );
-
-            var button = item.Add<Button>();
-            item.Add(
-                new ButtonLook
-                {
-                    Face = face,
-                    FocusMark = mark,
-                    Pointer = pointer,
-                }
-            );
+            var button = Button(name, label, rect, color, hasPointer);
+            button.Object.AttachTo(parent);
             return button;
         }
 
