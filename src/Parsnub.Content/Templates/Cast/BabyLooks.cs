@@ -20,6 +20,7 @@ public sealed class BabyLooks
         PossumAnimator = forcePossum ? Animator : PossumModel.Add(new Animator { Graph = possumGraph });
         Skin = BabyModel.FindDescendant(Figure.Skin)!;
         LandDust = Effects.Dust(baby, feet);
+        baby.AddChild("Shadow", feet + Vector3.Up / 2).Add(new BlobShadow { Radius = 0.6f });
     }
 
     public SceneObject BabyModel { get; }

@@ -4,7 +4,7 @@ namespace Parsnub.Content.Templates;
 public static class BabyDesign
 {
     /// <summary>Beside the hero; the design itself is full size, so that it can share his motions.</summary>
-    public const float Size = 0.68f;
+    public const float Size = 0.76f;
 
     static readonly Color cream = Color.Hex(0xFFF3DC);
     static readonly Color teal = Color.Hex(0x4FD0D8);

@@ -28,7 +28,7 @@ public static class BabyMotions
         Motion
             .Once("Jump", 0.7)
             .Squash(Base, Keys((0, 0.65), (0.2, 1.3, Ease.OutQuad), (0.6, 0.96), (1, 1.08)))
-            .Turn(Base, y: Ramp(0, 360, Ease.OutQuad))
+            .Turn(Base, y: DanceMotions.TowardCamera + Wobble(30, 2))
             .TurnPair(Arm, z: Keys((0, 0), (0.3, 85, Ease.OutBack)) + Wave(18, 4))
             .TurnPair(Leg, x: Wave(35, 3), z: 25, lag: 0.17)
             .Turn(Leaves, x: Wobble(-35, 2));
@@ -36,6 +36,7 @@ public static class BabyMotions
     static Motion Crouch() =>
         Motion
             .Once("Crouch", 0.5)
+            .Turn(Base, y: DanceMotions.TowardCamera)
             .Squash(Base, Keys((0, 1), (0.25, 0.68), (1, 0.58)))
             .Turn(Body, z: Wave(4, 7))
             .TurnPair(Arm, x: 50)
