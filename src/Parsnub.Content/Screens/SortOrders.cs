@@ -5,8 +5,8 @@ public static class SortOrders
 {
     public const int Flash = -10;
     public const int Hud = 0;
-    public const int Dialogue = 10;
-    public const int TouchControls = 20;
+    public const int TouchControls = 10;
+    public const int Dialogue = 20;
     public const int Fader = 30;
     public const int Pause = 40;
 }

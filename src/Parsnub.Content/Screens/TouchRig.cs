@@ -41,7 +41,7 @@ public static class TouchRig
             return;
 
         // The hero finds the two areas by name at his first frame, so they stand outside the groups that are hidden.
-        var screen = Ui.Screen("Touch Controls", sortOrder: -1);
+        var screen = Ui.Screen("Touch Controls", SortOrders.TouchControls);
         var thumbArea = screen
             .AddBox("Left Thumb Area", Ui.At(Anchor.BottomLeft, 160, 145, 320, 290))
             .Get<LayoutRect>();
@@ -76,6 +76,11 @@ public static class TouchRig
             face.Add(new ZubOnScreenButt { m_ControlPath = button });
             AddPicture(face, "Label", label, LayoutRect.Filling(margin: size * scale * 0.12f), Color.White);
         }
+
+        // It shows even with the controls' pictures switched off, or the way back to that setting would be unseen.
+        var pause = group.AddPicture("Pause Button", Icons.Pause, Anchor.TopRight, -44, -42).Object;
+        pause.Add(new ZubOnScreenButt { m_ControlPath = PadButton.Start });
+        pause.Add<hidePause>();
         return group;
 
         LayoutRect Placed(Vector2 anchor, Vector2 centre, float size) =>
