@@ -9,10 +9,10 @@ public static class DialogueBox
     const float Width = 780;
     const float Height = 150;
     const float FromEdge = 92;
-    const float PortraitSize = 112;
+    const float PortraitSize = 106;
 
     /// <summary>From the middle of a panel to the middle of its portrait.</summary>
-    const float PortraitOffset = Width / 2 - 78;
+    const float PortraitOffset = Width / 2 - 72;
 
     /// <summary>The panel's face lies this far above its middle, because of its lip and shadow.</summary>
     const float Rise = 6;
@@ -27,7 +27,13 @@ public static class DialogueBox
         var box = Ui.Screen(name, SortOrders.Dialogue);
         box.Get<Canvas>().Enabled = false;
         foreach (var side in new[] { Top, Bottom })
-            box.AddPicture($"Dialog{side.Name}BG", side.Panel, side.Edge, 0, side.Y);
+        {
+            var background = box.AddPicture($"Dialog{side.Name}BG", side.Panel, side.Edge, 0, side.Y);
+
+            // The lower panel lies over the jump button, which is what moves a talk on, so the panels do its job.
+            if (Input.Touchscreen.IsPresent)
+                background.Object.Add(new ZubOnScreenButt { m_ControlPath = MenuInput.ConfirmButton });
+        }
 
         var panel = box.AddBox("DialoguePanel");
         var (leftPortrait, leftText) = AddSpeaker(panel, Top);
@@ -39,7 +45,7 @@ public static class DialogueBox
                 _characterRightImage = rightPortrait,
                 _dialogueTextForLeftImage = leftText,
                 _dialogueTextForRightImage = rightText,
-                _dialogueOptionsLayout = panel.AddStack("Answers", Ui.Sized(0, 0), spacing: 4).Get<LayoutRect>(),
+                _dialogueOptionsLayout = panel.AddStack("Answers", Ui.Sized(0, 0), spacing: 2).Get<LayoutRect>(),
                 _dialogueOptionButton = AnswerButton,
                 DialogueFont = Lettering.Font,
                 FontColor = Shades.Ink,
@@ -75,7 +81,7 @@ public static class DialogueBox
 
     static SceneObject BuildAnswer()
     {
-        var button = Ui.Button("Answer", "", Ui.Sized(480, 52));
+        var button = Ui.Button("Answer", "", Ui.Sized(460, 50));
         var answer = button.Object.Add(new DialogueOptionButton { _button = button, _text = button.Label });
         var audio = button.Object.Add<AudioSource>();
         button.Clicked.Add(() => audio.PlayEffect(Sounds.Click));

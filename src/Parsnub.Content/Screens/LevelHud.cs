@@ -5,7 +5,7 @@ namespace Parsnub.Content.Screens;
 /// <summary>What is on screen during play: the coin count and, in the speed-run mode, the clock.</summary>
 public static class LevelHud
 {
-    const float FigureSize = 30;
+    const float FigureSize = 28;
 
     public static HUD Build(LevelScore score)
     {
@@ -29,13 +29,13 @@ public static class LevelHud
 
     static HUD AddClock(SceneObject screen)
     {
-        var plate = screen.AddPlate("HUD", Ui.At(Anchor.Top, 0, -38, 196, 40)).Object;
-        plate.AddPicture("Clock", Icons.Clock, Anchor.Left, 14, 1);
+        var plate = screen.AddPlate("HUD", Ui.At(Anchor.TopLeft, 109, -90, 170, 40)).Object;
+        plate.AddPicture("Clock", Icons.Clock, Anchor.Left, 16, 2);
         var time = plate.AddLabel(
             "Time",
             GameLevel.FormattedTime2(0),
             FigureSize,
-            Ui.At(Anchor.Right, -96, 1, 160, 40),
+            Ui.At(Anchor.Right, -90, 1, 160, 40),
             alignment: Anchor.Right
         );
 

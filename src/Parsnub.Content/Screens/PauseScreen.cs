@@ -53,7 +53,7 @@ public static class PauseScreen
 
     static (SceneObject Page, Button First) AddSettingsPage(SceneObject pages, SceneObject pause, Button returnTo)
     {
-        var page = AddPage(pages, "Settings Page", SettingsTitle, new(620, 470));
+        var page = AddPage(pages, "Settings Page", SettingsTitle, new(560, 470));
         page.Get<LayoutRect>().Position = new(0, -18);
         var rows = page.AddStack("Rows", Ui.At(Anchor.Centre, 0, -12, 460, 0), RowSpacing);
         page.Add(new SettingsMenu { mobile = rows });

@@ -14,8 +14,8 @@ public static class TouchRig
         128,
         canvas =>
         {
-            canvas.Circle(64, 64, 58, Color.White.WithAlpha(0.55f));
-            using var rim = Brushes.Pen(Shades.Ink.WithAlpha(0.7f), 4);
+            canvas.Circle(64, 64, 58, Color.White.WithAlpha(0.8f));
+            using var rim = Brushes.Pen(Shades.Ink, 5);
             canvas.DrawCircle(64, 64, 59, rim);
             canvas.Stroke("M22 50 Q30 26 54 20", Color.White, 6);
         }
@@ -24,7 +24,7 @@ public static class TouchRig
     /// <summary>Measured from the bottom right corner: the jump lies under the thumb, the rest in two arcs round it.</summary>
     static readonly (Sprite Label, PadButton Button, Vector2 Centre, float Size, Color Tint)[] Buttons =
     [
-        (Label("JUMP"), PadButton.South, new(-85, 80), 120, Tints.Leaf),
+        (Label("JUMP"), PadButton.South, new(-85, 80), 120, Color.Hex(0xFF9A3C)),
         (Label("SPIN"), PadButton.West, new(-200, 56), 84, Tints.Sky),
         (Label("DASH"), PadButton.East, new(-172, 156), 84, Tints.Berry),
         (Label("GLIDE"), PadButton.RightShoulder, new(-72, 196), 84, Tints.Plum),
@@ -58,7 +58,7 @@ public static class TouchRig
     static SceneObject AddGroup(SceneObject screen, string name, LayoutRect thumbArea, float scale)
     {
         var group = screen.AddBox(name);
-        var socket = AddPicture(group, "Stick", Disc, Placed(Anchor.BottomLeft, StickCentre, 160), Color.White);
+        var socket = AddPicture(group, "Stick", Disc, Placed(Anchor.BottomLeft, StickCentre, 160), Tints.Paper);
         AddPicture(socket, "Knob", Disc, Placed(Anchor.Centre, default, 84), Tints.Sky)
             .Add(
                 new ZubOnScreenStick

@@ -19,14 +19,15 @@ public sealed class Image : Widget, IPictured
     /// <summary>The units along each edge that are not stretched, so that a panel of any size keeps its corners.</summary>
     public float Border { get; set; }
 
-    /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the picture inside the rectangle instead of stretching it. With no picture it then shows nothing.</summary>
     public bool KeepsShape { get; set; }
 
     internal override void Paint(WidgetPainter painter, Rect area)
     {
         if (Sprite is null)
         {
-            painter.Add(null, area, Rect.Unit, Color);
+            if (!KeepsShape)
+                painter.Add(null, area, Rect.Unit, Color);
             return;
         }
 

@@ -33,12 +33,17 @@ public static class Icons
             }
         );
 
-    public static Sprite Pause { get; } = Skin.Paint(60, 62, canvas =>
-    {
-        Skin.Slab(canvas, 0, 0, 60, 62, radius: 17, lip: 5, Tints.Sky);
-        canvas.Box(19, 15, 7, 22, 3.5f, Color.White, 2.5f);
-        canvas.Box(34, 15, 7, 22, 3.5f, Color.White, 2.5f);
-    });
+    public static Sprite Pause { get; } =
+        Skin.Paint(
+            60,
+            62,
+            canvas =>
+            {
+                Skin.Slab(canvas, 0, 0, 60, 62, radius: 17, lip: 5, Tints.Sky);
+                canvas.Box(19, 15, 7, 22, 3.5f, Color.White, 2.5f);
+                canvas.Box(34, 15, 7, 22, 3.5f, Color.White, 2.5f);
+            }
+        );
 
     public static Sprite Coin { get; } =
         Skin.Paint(

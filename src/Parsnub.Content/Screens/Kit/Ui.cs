@@ -23,7 +23,13 @@ public static class Ui
     }
 
     /// <summary>The focus system, which every scene with buttons needs once.</summary>
-    public static FocusSystem Focus() => new SceneObject("EventSystem").Add<FocusSystem>();
+    public static FocusSystem Focus()
+    {
+        var focus = new SceneObject("EventSystem").Add<FocusSystem>();
+        var audio = focus.Object.Add<AudioSource>();
+        focus.Moved.Add(() => audio.PlayEffect(Sounds.Tick));
+        return focus;
+    }
 
     /// <summary>A box whose centre lies at an offset from one of the <see cref="Anchor"/> places of its parent.</summary>
     public static LayoutRect At(Vector2 anchor, float x, float y, float width, float height) =>
@@ -48,7 +54,7 @@ public static class Ui
         var mark = item.AddFocusRing();
         var pointer = hasPointer ? mark.AddPicture("Pointer", Icons.Pointer, Anchor.Left, -36, 0).Object : null;
         var words = LayoutRect.Filling();
-        (words.Position, words.Size) = (new(0, 5), new(-36, 0));
+        (words.Position, words.Size) = (new(0, 4), new(-36, 0));
         item.AddLabel("Label", label, MathF.Min(30, rect.Size.Y * 0.5f), words);
 
         var button = item.Add<Button>();
