@@ -14,26 +14,31 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     /// <summary>How many textures and buffers the graphics card holds.</summary>
     public int HeldCount => geometries.Count + textures.Count;
 
-    public void Paint(FrameDescription frame, int width, int height)
+    bool SceneIsNew => sceneGeneration != Scenes.Generation;
+
+    public void PaintWorld(FrameDescription frame)
     {
         var backdrop = frame.Atmosphere.Sky.Horizon;
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        bool sceneIsNew = sceneGeneration != Scenes.Generation;
-        if (sceneIsNew)
+        if (SceneIsNew)
         {
-            sceneGeneration = Scenes.Generation;
             geometries.ForgetUse();
             textures.ForgetUse();
             WarmUp(frame.Atmosphere);
         }
-
-        var fromPixels = Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
+    }
+
+    /// <summary>Paints all that lies over the world, which completes the frame.</summary>
+    public void PaintOverlay(FrameDescription frame)
+    {
+        var fromPixels =
+            Matrix4x4.CreateScale(new Vector3(new Vector2(2) / frame.Overlay.Size, 0))
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         Paint(frame.Overlay.Widgets, fromPixels, frame.Atmosphere, hasDepth: false);
         Paint(frame.Overlay.Cover, fromPixels, frame.Atmosphere, hasDepth: false);
         if (!frame.OverCover.Calls.IsEmpty)
@@ -42,10 +47,11 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
             Paint(frame.OverCover, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
         }
 
-        if (sceneIsNew)
+        if (SceneIsNew)
         {
             geometries.FreeUnused();
             textures.FreeUnused();
+            sceneGeneration = Scenes.Generation;
         }
     }
 

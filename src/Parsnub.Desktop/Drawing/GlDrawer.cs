@@ -9,7 +9,10 @@ public sealed class GlDrawer : IDisposable
     readonly Quality quality;
     readonly FramePainter painter;
     readonly FrameDescription frame = new();
+    readonly EdgeSmoother smoother;
+    readonly Strain strain = new();
     RenderTarget? target;
+    RenderTarget? jagged;
 
     /// <param name="quality">When unset, the best that the machine can keep up.</param>
     public GlDrawer(Func<string, nint> findFunction, Quality? quality = null)
@@ -17,6 +20,7 @@ public sealed class GlDrawer : IDisposable
         gl = GL.GetApi(findFunction);
         this.quality = quality ?? Quality.AffordableOn(gl);
         painter = new(gl, this.quality);
+        smoother = new(gl);
     }
 
     /// <summary>What the last frame cost.</summary>
@@ -28,13 +32,11 @@ public sealed class GlDrawer : IDisposable
     /// <summary>Fills the window, stretching the picture if the window has more than <paramref name="maxLines"/>.</summary>
     public void Draw(int windowWidth, int windowHeight, int maxLines = 720)
     {
+        strain.Note(Time.RealDelta);
         int height = Math.Min(windowHeight, maxLines);
         int width = Math.Max((int)MathF.Round(windowWidth * (float)height / windowHeight), 1);
         if (height == windowHeight && quality.Samples == 1 && !WantsDepthTexture)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Paint(width, height, from: null);
-        }
+            Paint(width, height, from: null, onto: null);
         else
             DrawOffScreen(width, height, from: null).StretchOverWindow(windowWidth, windowHeight);
     }
@@ -47,6 +49,8 @@ public sealed class GlDrawer : IDisposable
     public void Dispose()
     {
         target?.Dispose();
+        jagged?.Dispose();
+        smoother.Dispose();
         painter.Dispose();
         gl.Dispose();
     }
@@ -55,20 +59,37 @@ public sealed class GlDrawer : IDisposable
 
     RenderTarget DrawOffScreen(int width, int height, Viewpoint? from)
     {
-        if (target is null || target.Width != width || target.Height != height)
-        {
-            target?.Dispose();
-            target = new(gl, width, height, quality.Samples);
-        }
-        target.Bind();
-        Paint(width, height, from);
-        target.Resolve(WantsDepthTexture);
-        return target;
+        var picture = Sized(ref target, width, height);
+        Paint(width, height, from, picture);
+        picture.Resolve(WantsDepthTexture);
+        return picture;
     }
 
-    void Paint(int width, int height, Viewpoint? from)
+    /// <param name="onto">The window when unset.</param>
+    void Paint(int width, int height, Viewpoint? from, RenderTarget? onto)
     {
         frame.Compose(width, height, from);
-        painter.Paint(frame, width, height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+
+        // Only the world is smoothed: lettering has soft edges already, and would just lose its crispness.
+        var rough = quality.SmoothsEdges && !strain.IsTooMuch ? Sized(ref jagged, width, height) : null;
+        Bind(rough ?? onto);
+        painter.PaintWorld(frame);
+        if (rough is not null)
+        {
+            Bind(onto);
+            smoother.Copy(rough);
+        }
+        painter.PaintOverlay(frame);
+    }
+
+    void Bind(RenderTarget? picture) => gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture?.Handle ?? 0);
+
+    RenderTarget Sized(ref RenderTarget? picture, int width, int height)
+    {
+        if (picture is not null && picture.Width == width && picture.Height == height)
+            return picture;
+        picture?.Dispose();
+        return picture = new(gl, width, height, quality.Samples);
     }
 }

@@ -19,7 +19,17 @@ sealed unsafe class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, (multisampled ?? plain).Handle);
+    /// <summary>The framebuffer to draw into.</summary>
+    public uint Handle => (multisampled ?? plain).Handle;
+
+    public void BindAsTexture()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, plain.Color);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
 
     /// <summary>Blends each pixel's samples into one. Depth is kept in its texture only when that is asked for.</summary>
     public void Resolve(bool keepDepth)

@@ -121,6 +121,30 @@ public sealed class PictureTests : Stage
     }
 
     [Fact]
+    public void WithoutACardEdgesAreSoftenedUntilFramesKeepComingLate()
+    {
+        var cube = AddCube(0, 0, 3);
+        (cube.Material, cube.Rotation) = (new() { Lit = false, Color = Color.Black }, Quaternion.Euler(0, 0, 20));
+        AddCamera();
+        using var drawer = new GlDrawer(GameWindow.FindGlFunction, Quality.Softened);
+
+        Assert.True(ShadesAfter(frames: 100, fps: 60) > 3);
+        Assert.True(ShadesAfter(frames: 5, fps: 20) > 3);
+        Assert.Equal(2, ShadesAfter(frames: 30, fps: 40));
+
+        int ShadesAfter(int frames, float fps)
+        {
+            FrameSeconds = 1 / fps;
+            for (int i = 0; i < frames; i++)
+            {
+                Frames(1);
+                drawer.Draw(64, 64);
+            }
+            return drawer.Capture(64, 64).Chunk(4).DistinctBy(pixel => pixel[2]).Count();
+        }
+    }
+
+    [Fact]
     public void TheCardLetsGoOfAnUnloadedScene()
     {
         Load(Gallery.Build);

@@ -4,9 +4,9 @@ namespace Parsnub.Engine;
 public sealed class Atmosphere : Drawable
 {
     const int Segments = 36;
-    const int PanoramaRows = 4;
 
     static readonly float[] elevations = [-90, -70, -50, -35, -20, -8, 0, 3, 7, 12, 18, 26, 38, 56, 90];
+    static readonly float[] panoramaRows = [0, 0.05f, 0.11f, 0.4f, 0.7f, 1];
     static readonly Material gradient = new()
     {
         Lit = false,
@@ -51,11 +51,13 @@ public sealed class Atmosphere : Drawable
 
         // Staying inside the outermost texels keeps a repeating picture's top from bleeding into its bottom.
         float margin = 1.5f / panorama.Height;
-        for (int row = 0; row <= PanoramaRows; row++)
+        float foot = MathF.Max(Sky.PanoramaFrom, Sky.HazeLine);
+        for (int row = 0; row < panoramaRows.Length; row++)
         {
-            float share = (float)row / PanoramaRows;
-            float elevation = Maths.Mix(Sky.PanoramaFrom, Sky.PanoramaTo, share);
-            AddRing(batch, elevation, Color.White, Maths.Mix(margin, 1 - margin, share), joinToLast: row > 0);
+            float elevation = Maths.Mix(foot, Sky.PanoramaTo, panoramaRows[row]);
+            float v = Maths.Mix(margin, 1 - margin, Maths.Fraction(Sky.PanoramaFrom, Sky.PanoramaTo, elevation));
+            var tint = Color.White.WithAlpha(Maths.Smooth(panoramaRows[row] / panoramaRows[2]));
+            AddRing(batch, elevation, tint, v, joinToLast: row > 0);
         }
     }
 

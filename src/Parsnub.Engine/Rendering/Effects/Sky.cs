@@ -22,6 +22,9 @@ public sealed class Sky
 
     public float PanoramaTo { get; init; } = 28;
 
+    /// <summary>The panorama rises out of haze from this elevation, so that it meets the fogged land without a seam.</summary>
+    public float HazeLine { get; init; } = -4.5f;
+
     /// <summary>The top colour comes early, since the camera mostly looks down and sees only the lowest of the sky.</summary>
     public Color ColorAt(float elevation) =>
         elevation >= 0
