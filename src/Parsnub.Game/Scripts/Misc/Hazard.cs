@@ -24,6 +24,12 @@ public class Hazard : Component, IEntityContact
             player.ApplyDamage(damage);
     }
 
+    public void TryToApplyDamageTo2(Enemy enemy)
+    {
+        if (CanHurt(enemy))
+            enemy.ApplyDamage(damage);
+    }
+
     protected override void OnCreate()
     {
         if (harmSelf)
@@ -34,8 +40,12 @@ public class Hazard : Component, IEntityContact
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!isSolid && other.IsHero(out var player))
+        if (isSolid)
+            return;
+        if (other.IsHero(out var player))
             TryToApplyDamageTo(player);
+        else if (harmSelf && other.HasTag(GameTags.Enemy) && other.TryGet(out Enemy? enemy))
+            TryToApplyDamageTo2(enemy);
     }
 
     bool CanHurt(Entity entity) =>

@@ -61,7 +61,7 @@ public class Pickable : Component, IEntityContact
 
     public void OnEntityContact(Entity entity)
     {
-        if (attackEnemies && entity is not Player && m_rigidBody.Velocity.Length() > minDamageSpeed)
+        if (attackEnemies && entity is Enemy && m_rigidBody.Velocity.Length() > minDamageSpeed)
             entity.ApplyDamage(damage);
     }
 
