@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Parsnub.Playtest;
+
+return new RootCommand("Plays, pictures and measures the real scenes of Parsnub.") { LevelsVerb.Command(), ShotsVerb.Command(), BenchVerb.Command() }
+    .Parse(args)
+    .Invoke();

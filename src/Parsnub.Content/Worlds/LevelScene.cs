@@ -49,6 +49,10 @@ public abstract partial class LevelScene
     /// <summary>Lays out the level, and calls <see cref="Run"/> once.</summary>
     protected abstract void Build();
 
+    /// <summary>Buries the hero at the start and sets the Baby at the exit, each with the hero's heading there.</summary>
+    protected LevelRig Run(Stance from, Stance to, Talk talk) =>
+        LevelRig.Build(new() { Start = from, Exit = to, ClosingTalk = talk, Music = Theme, Ambience = Ambience });
+
     /// <summary>Paints the distance with <see cref="Skyline"/>.</summary>
     protected abstract void PaintSkyline(SKCanvas canvas);
 

@@ -1,0 +1,79 @@
+using Quillora;
+
+namespace Parsnub.Playtest;
+
+public sealed partial class Bot
+{
+    readonly HashSet<string> fallenFrom = [];
+
+    /// <summary>Throws himself off the level once after each checkpoint, to show that a death leaves a way on.</summary>
+    public bool FallsAtCheckpoints { get; init; }
+
+    static bool IsTalking
+    {
+        get
+        {
+            foreach (var box in Find.All<DialogueUIController>())
+            {
+                if (box.show)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public Bot DigOut() => Do("DigOut", () => Hero.has_entered, () => Thumbs.Tap(Thumbs.Jump));
+
+    public Bot Checkpoint(string name, Moves moves = Moves.Jumps)
+    {
+        var target = new Target(name);
+        var checkpoint = target.Object.CollectInTree<Checkpoint>([])[0];
+        Travel($"Checkpoint {name}", target, moves, () => checkpoint.activated);
+        return FallsAtCheckpoints && fallenFrom.Add(name) ? FallAndReturn() : this;
+    }
+
+    /// <summary>Walks up to someone and hears them out, taking the first answer where there is a choice.</summary>
+    public Bot TalkTo(Goal speaker)
+    {
+        Travel($"TalkTo {speaker}", new Target(speaker), Moves.Jumps, () => IsTalking || !Hero.inputs.actions["Movement"].Enabled || Game.bossDialogDone);
+        return HearOut();
+    }
+
+    /// <summary>Presses through a conversation that has begun or is about to, until he can move again.</summary>
+    public Bot HearOut() => Do("HearOut", () => !IsTalking && Hero.inputs.actions["Movement"].Enabled, PressThroughTalk, patience: 90);
+
+    /// <summary>The last step of every route: the closing talk and the dance, until the next scene is asked for.</summary>
+    public Bot TalkToBaby(Moves moves = Moves.Jumps)
+    {
+        Travel("TalkToBaby", new Target(new Goal("Baby", Vector3.Zero)), moves, () => Hero.endDialog);
+        return Do("Dance", () => GameLoader.Required.isLoading, PressThroughTalk, patience: 90);
+    }
+
+    void PressThroughTalk()
+    {
+        if (IsTalking)
+            Thumbs.Tap(Thumbs.Jump);
+    }
+
+    Bot FallAndReturn()
+    {
+        var before = Hero;
+        MayDie = true;
+        Do("Fall", () => !before.isAlive, () =>
+        {
+            // Leaps straight on, and tries another heading every few seconds.
+            Thumbs.Steer(Vector3.FromYaw(90 + 137 * MathF.Floor(Time.Now / 6)));
+            Thumbs.Hold(Thumbs.Run);
+            if (before.velocity.Y > 0)
+                Thumbs.Hold(Thumbs.Jump);
+            else
+                Thumbs.Tap(Thumbs.Jump);
+        }, patience: 120);
+        Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !GameLoader.Required.isLoading));
+        MayDie = false;
+        return before.Exists() ? this : throw new LevelRestarted();
+    }
+}
+
+/// <summary>A death has reloaded the level, so the route begins again.</summary>
+sealed class LevelRestarted : Exception;

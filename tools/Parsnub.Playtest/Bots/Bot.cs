@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+
+namespace Parsnub.Playtest;
+
+/// <summary>
+/// Plays the hero through a gamepad. It may look at anything, and touches nothing but <see cref="Thumbs"/>.
+/// Each move runs the game until it is done, so a route is a plain list of calls.
+/// </summary>
+public sealed partial class Bot(Playthrough game)
+{
+    const float DefaultPatience = 25;
+
+    Player? hero;
+
+    public Thumbs Thumbs { get; } = new(game.Pad);
+
+    /// <summary>Routes take their detour to the star when this is set.</summary>
+    public bool WantsStar { get; init; }
+
+    public Player Hero => hero.Exists() ? hero : hero = Find.Required("Parsnub").Get<Player>();
+
+    public Vector3 Feet => Hero.position + Vector3.Down * Hero.height / 2;
+
+    /// <summary>The move under way, for reports.</summary>
+    public string Step { get; private set; } = "Start";
+
+    bool MayDie { get; set; }
+
+    public bool IsIn<TState>() => Hero.states.current is TState;
+
+    /// <summary>Where the object of that name is now.</summary>
+    public static Vector3 Where(string name) => (Find.Named(name) ?? throw new PlaytestFailure($"sees nothing named \"{name}\"")).Position;
+
+    /// <summary>The level distance from the hero to the object of that name.</summary>
+    public float DistanceTo(string name) => (Where(name) - Hero.position).Flat.Length();
+
+    /// <summary>The heart of every move: works the pad once a frame until something holds.</summary>
+    public Bot Do(string step, Func<bool> done, Action? eachFrame = null, float patience = DefaultPatience)
+    {
+        Step = step;
+        for (float waited = 0; !done(); waited += game.FrameSeconds)
+        {
+            if (waited > patience)
+                throw new PlaytestFailure($"gave up after {patience} s");
+            eachFrame?.Invoke();
+            Thumbs.Commit();
+            game.Frame();
+            if (!MayDie && hero.Exists() && !hero.isAlive)
+                throw new PlaytestFailure("died");
+        }
+        return this;
+    }
+
+    public Bot WaitUntil(Func<bool> condition, float patience = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        Do($"WaitUntil {text}", condition, patience: patience);
+
+    /// <summary>Waits for a ferry or a lift to come within a level distance of the hero.</summary>
+    public Bot WaitUntilNear(string name, float distance) => Do($"WaitUntilNear {name}", () => DistanceTo(name) < distance, patience: 40);
+
+    /// <summary>Presses a button once.</summary>
+    public Bot Press(PadButton button)
+    {
+        Do($"Release {button}", () => !Thumbs.IsHeld(button));
+        return Do($"Press {button}", () => Thumbs.IsHeld(button), () => Thumbs.Hold(button));
+    }
+}

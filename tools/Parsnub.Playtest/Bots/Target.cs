@@ -1,0 +1,100 @@
+namespace Parsnub.Playtest;
+
+/// <summary>A goal as the bot sees it from frame to frame: where on it to come down, and whether the hero is there.</summary>
+public sealed class Target
+{
+    const float EdgeMargin = 1.5f;
+    const float Stride = 0.5f;
+
+    readonly Vector3? offset;
+    readonly List<Collider> colliders;
+    readonly SplinePath? rail;
+    Vector3 lastPosition;
+
+    public Target(Goal goal)
+    {
+        Object = Find.Named(goal.Name) ?? throw new PlaytestFailure($"sees nothing named \"{goal.Name}\"");
+        offset = goal.Offset;
+        colliders = Object.CollectInTree<Collider>([]);
+        rail = Object.GetOrNull<SplinePath>();
+        lastPosition = Object.Position;
+    }
+
+    public SceneObject Object { get; }
+
+    /// <summary>Where the hero's feet should go.</summary>
+    public Vector3 Aim { get; private set; }
+
+    /// <summary>How far in from the edge that faces the hero the aim lies.</summary>
+    public float Inset { get; private set; }
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Aim at the middle even when there is room nearer, as for a spring or a button.</summary>
+    public bool DeadCentre { get; init; }
+
+    public bool IsSpot => offset is not null || (rail is null && SolidBounds() is null);
+
+    public void Observe(Player hero)
+    {
+        if (Time.Delta > 0)
+            Velocity = (Object.Position - lastPosition) / Time.Delta;
+        lastPosition = Object.Position;
+
+        if (offset is { } local)
+            (Aim, Inset) = (Object.Position + Object.Rotation * local, 0);
+        else if (rail is not null)
+            (Aim, Inset) = (rail.Nearest(hero.position + hero.lateralVelocity * 0.3f, out _), 0);
+        else if (SolidBounds() is { } bounds)
+            AimAtNearSide(bounds, hero.position);
+        else
+            (Aim, Inset) = (Object.Position, 0);
+    }
+
+    public bool Carries(Player hero)
+    {
+        if (rail is not null && offset is null)
+            return hero.onRails && hero.rails == rail;
+        if (!hero.isGrounded && !(IsSpot && hero.onWater))
+            return false;
+
+        var way = Aim - hero.position;
+        return IsSpot || DeadCentre
+            ? way.Flat.Length() < 0.8f && MathF.Abs(way.Y + 1) < 2
+            : colliders.Contains(hero.groundHit.Collider) && way.Flat.Length() < 1;
+    }
+
+    Bounds? SolidBounds()
+    {
+        Bounds? all = null;
+        foreach (var collider in colliders)
+        {
+            if (collider is { IsRunning: true, IsTrigger: false })
+                all = all?.Including(collider.Bounds) ?? collider.Bounds;
+        }
+        return all;
+    }
+
+    /// <summary>Feels its way over the top from the middle toward the hero, then steps back from the edge.</summary>
+    void AimAtNearSide(Bounds bounds, Vector3 hero)
+    {
+        var middle = bounds.Center with { Y = bounds.Max.Y };
+        middle = TopUnder(middle, bounds.Size.Y + 1) ?? middle;
+        var toHero = (hero - middle).Flat;
+        var step = toHero.Normalized * Stride;
+
+        var edge = middle;
+        float reach = 0;
+        while (reach < toHero.Length() + EdgeMargin && step != Vector3.Zero && TopUnder(edge + step, 1) is { } next)
+            (edge, reach) = (next, reach + Stride);
+
+        Inset = DeadCentre ? reach : MathF.Min(reach, EdgeMargin);
+        var aim = edge - step / Stride * Inset;
+        Aim = Inset == reach ? middle : TopUnder(aim, 2) ?? aim;
+    }
+
+    Vector3? TopUnder(Vector3 point, float depth) =>
+        Sight.Solid(point + Vector3.Up * 0.8f, Vector3.Down, depth + 0.8f, out var hit) && colliders.Contains(hit.Collider)
+            ? hit.Point
+            : null;
+}

@@ -1,0 +1,27 @@
+namespace Parsnub.Playtest;
+
+/// <summary>The way through one level, from the mound to the Baby. Route07 is the way through Level7.</summary>
+public abstract class Route
+{
+    public static Route? For(int level) =>
+        typeof(Route).Assembly.GetType($"{typeof(Route).Namespace}.Route{level:00}") is { } type ? (Route?)Activator.CreateInstance(type) : null;
+
+    /// <summary>Plays the level to its end, beginning again when a deliberate death reloads it.</summary>
+    public void PlayThrough(Bot bot)
+    {
+        try
+        {
+            Play(bot.DigOut());
+        }
+        catch (LevelRestarted)
+        {
+            PlayThrough(bot);
+        }
+    }
+
+    /// <summary>Begins with the hero in the air over his mound.</summary>
+    protected abstract void Play(Bot bot);
+
+    /// <summary>One spot of a place, measured from its middle along its own axes.</summary>
+    protected static Goal On(string place, float x, float z, float up = 0) => new(place, new(x, up, z));
+}

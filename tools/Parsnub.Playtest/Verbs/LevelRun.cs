@@ -1,0 +1,74 @@
+using Plugins;
+
+namespace Parsnub.Playtest;
+
+public enum Errand
+{
+    /// <summary>Straight to the Baby.</summary>
+    Exit,
+
+    Star,
+
+    /// <summary>To the Baby, with a death after every checkpoint.</summary>
+    Falls,
+
+    /// <summary>At the Baby as the crow flies, jumping. This one passes when it does not get there.</summary>
+    Beeline,
+}
+
+/// <summary>One attempt at one level, and its line in the report.</summary>
+public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps = 61)
+{
+    public string Scene => $"Level{Level}";
+
+    public static bool HasStar(int level) => level > 2 && level % 10 != 0;
+
+    /// <param name="watch">Called before play, for whoever takes pictures or measurements along the way.</param>
+    public (bool Passed, string Report) Play(Action<Playthrough, Bot>? watch = null)
+    {
+        using var game = new Playthrough(Scene, Seed, Fps);
+        var bot = new Bot(game) { WantsStar = Errand == Errand.Star, FallsAtCheckpoints = Errand == Errand.Falls };
+        string? failure = null;
+        try
+        {
+            watch?.Invoke(game, bot);
+            game.Frame();
+            if (Errand == Errand.Beeline)
+                TryBeeline(bot);
+            else
+                PlayRoute(bot);
+        }
+        catch (PlaytestFailure fault)
+        {
+            failure = $" at {Find.Named("Parsnub")?.Position:0.0} in \"{bot.Step}\": {fault.Message}";
+        }
+
+        string outcome = failure is null ? "ok" : "FAILED";
+        return (failure is null, $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{failure}");
+    }
+
+    void PlayRoute(Bot bot)
+    {
+        (Route.For(Level) ?? throw new PlaytestFailure("has no route")).PlayThrough(bot);
+
+        // Read back from the file, not from the game's memory.
+        SaveManager.LoadData();
+        if (SaveManager.GetInt("highest_level", 0) != Level || !GameLoader.Required.isLoading)
+            throw new PlaytestFailure("did not save the level and go on");
+        if (Errand == Errand.Star && SaveManager.GetString("stars_got", "")[Level - 1] != '1')
+            throw new PlaytestFailure("did not save the star");
+    }
+
+    static void TryBeeline(Bot bot)
+    {
+        try
+        {
+            bot.DigOut().Travel("Beeline", new Target(new Goal("Baby", Vector3.Zero)), Moves.Jumps, () => bot.Hero.endDialog, patience: 90);
+        }
+        catch (PlaytestFailure)
+        {
+            return;
+        }
+        throw new PlaytestFailure("reached the Baby just by heading for him");
+    }
+}

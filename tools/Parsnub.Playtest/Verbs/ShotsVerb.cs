@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Parsnub.Desktop;
+
+namespace Parsnub.Playtest;
+
+static class ShotsVerb
+{
+    public static Command Command()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
+        var every = new Option<float>("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
+        var command = new Command("shots", "Pictures along each level's route and from above, and a contact sheet for each scene.")
+        {
+            CommonOptions.Scenes, folder, every, CommonOptions.Seed,
+        };
+        command.SetAction(line =>
+        {
+            var target = line.GetRequiredValue(folder);
+            target.Create();
+            using var photographer = new Photographer();
+            bool allPassed = true;
+            foreach (string scene in CommonOptions.ChosenScenes(line))
+            {
+                var album = new Album(photographer, Path.Combine(target.FullName, scene), line.GetValue(every));
+                var (passed, report) = Tour.Take(scene, line.GetValue(CommonOptions.Seed), album.Watch);
+                album.SaveContactSheet();
+                Console.WriteLine($"{report}; at most {album.MostTriangles} triangles and {album.MostDraws} draws");
+                allPassed &= passed;
+            }
+            return allPassed ? 0 : 1;
+        });
+        return command;
+    }
+}
