@@ -1,2 +1,3 @@
 global using Parsnub.Content.Art;
 global using Parsnub.Content.Sound;
+global using Parsnub.Content.Templates;
