@@ -8,6 +8,8 @@ public sealed class WorldCanvas : Drawable
 {
     static readonly Material paint = new()
     {
+        // After the outlines, which would otherwise be drawn through the words.
+        Queue = DrawQueue.Outline + 1,
         Lit = false,
         Fogged = false,
         Finish = Finish.Transparent,

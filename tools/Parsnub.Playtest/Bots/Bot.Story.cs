@@ -9,6 +9,9 @@ public sealed partial class Bot
     /// <summary>Throws himself off the level once after each checkpoint, to show that a death leaves a way on.</summary>
     public bool FallsAtCheckpoints { get; init; }
 
+    /// <summary>The ground under the Baby.</summary>
+    public static Goal Baby => new("Baby", Vector3.Down);
+
     static bool IsTalking
     {
         get
@@ -45,7 +48,7 @@ public sealed partial class Bot
     /// <summary>The last step of every route: the closing talk and the dance, until the next scene is asked for.</summary>
     public Bot TalkToBaby(Moves moves = Moves.Jumps)
     {
-        Travel("TalkToBaby", new Target(new Goal("Baby", Vector3.Zero)), moves, () => Hero.endDialog);
+        Travel("TalkToBaby", new Target(Baby), moves, () => Hero.endDialog);
         return Do("Dance", () => GameLoader.Required.isLoading, PressThroughTalk, patience: 90);
     }
 

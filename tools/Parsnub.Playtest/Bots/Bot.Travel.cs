@@ -97,7 +97,8 @@ public sealed partial class Bot
         if (distance > stopping + 0.1f && !isEarly)
             Thumbs.Steer(heading);
 
-        if (flight.Rise > 0)
+        // Against a wall the second jump must come before the top of the first, or he clings and slides instead.
+        if (flight.Rise > (wall <= 1.2f && canJump && flight.Apex < level + 0.5f ? 4 : 0))
         {
             // Letting go would cut the jump short.
             if (Thumbs.IsHeld(Thumbs.Jump))

@@ -63,7 +63,7 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
     {
         try
         {
-            bot.DigOut().Travel("Beeline", new Target(new Goal("Baby", Vector3.Zero)), Moves.Jumps, () => bot.Hero.endDialog, patience: 90);
+            bot.DigOut().Travel("Beeline", new Target(Bot.Baby), Moves.Jumps, () => bot.Hero.endDialog, patience: 90);
         }
         catch (PlaytestFailure)
         {

@@ -10,9 +10,11 @@ public static class CameraRig
     public static PlayerCamera Build()
     {
         var rig = new SceneObject(Name);
-        rig.Add<Camera>();
+        rig.Add(new Camera { FieldOfView = 56 });
         rig.Add<FollowRig>();
         rig.Add<CamrigShake>();
-        return rig.Add<PlayerCamera>();
+        
+        // Low enough to show the skyline and what must be climbed next.
+        return rig.Add(new PlayerCamera { initialAngle = 16 });
     }
 }

@@ -65,9 +65,13 @@ public sealed partial class LevelRig
         var zone = new SceneObject("Exit") { Position = Baby.Position, Rotation = plan.Exit.Rotation };
         zone.Add(new SphereCollider { Radius = ExitRadius, IsTrigger = true });
 
-        // Stopped as the talk begins, the camera swings round to show both speakers from the side.
-        zone.Add<StopCamera>();
-        return zone.Add(new HasDialog { _dialogueUIController = AddBox(plan.ClosingTalk) });
+        // Once he has landed and the box opens, the camera stops and swings round to show both speakers from the side.
+        var stop = new SceneObject("Stop Camera", zone) { Active = false };
+        stop.Add(new SphereCollider { Radius = 4 * ExitRadius });
+        stop.Add<StopCamera>();
+        var box = AddBox(plan.ClosingTalk);
+        box.FirstDialogueContent!.DialogueStartEvent.Add(() => stop.Active = true);
+        return zone.Add(new HasDialog { _dialogueUIController = box });
     }
 
     /// <summary>Extra weight, so that the Baby lands each hop of the dance in time with the hero.</summary>

@@ -79,7 +79,7 @@ sealed class Level01 : WoodsLevel
         var first = Islet("First Clod", new(-3.5f, 13, 99), 8, 8);
         var second = Islet("Second Clod", new(-15.5f, 15, 105), 7.5f, 7.5f);
         var hill = Island("Oak Hill", new(-38, 16, 112), 28, 30).Plant(Mushrooms, (0, 5), (-2, -4), (1.5f, 8)).Strew(40, Flowers);
-        Oak.Put(hill.At(-6, 3), scale: 3.8f);
+        GreatOak.Put(hill.At(-7, 4), scale: 1);
         Coins.Line(bluff.At(-8, 1), lookout.At(3, -1), count: 6);
         Birds.Flock(lookout.At(-1, 0), count: 5);
         Coins.Arc(lookout.At(-6.5f, -2), first, count: 4, height: 5);

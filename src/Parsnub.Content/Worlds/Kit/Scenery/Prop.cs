@@ -24,6 +24,12 @@ public sealed class Prop(Func<Shape> shape)
     /// <summary>The radius of a patch of shade on the ground under it.</summary>
     public float Shadow { get; init; }
 
+    /// <summary>Small things are left out from far away.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>A tuft, a pebble or the like.</summary>
+    public static Prop Small(Func<Shape> shape) => new(shape) { DrawDistance = 55 };
+
     /// <summary>With no scale or yaw given, where it stands decides them.</summary>
     public SceneObject Put(Vector3 point, float? scale = null, float? yaw = null)
     {
@@ -39,8 +45,7 @@ public sealed class Prop(Func<Shape> shape)
             new MeshRenderer
             {
                 Mesh = Mesh,
-                Material = Material,
-                Still = true,
+                Material = Material, Still = true, DrawDistance = DrawDistance,
             }
         );
         if (Solid is var (radius, height))

@@ -9,8 +9,8 @@ namespace Parsnub.Content.Worlds;
 public static class Skyline
 {
     public const int Width = 1440;
-    public const float Lowest = -12;
-    public const float Highest = 20;
+    public const float Lowest = -10;
+    public const float Highest = 22;
 
     const int Height = 384;
 
@@ -58,7 +58,7 @@ public static class Skyline
                 (x, random) =>
                 {
                     float size = random.Range(11, 22);
-                    float y = Row(random.Range(2.5f, 13));
+                    float y = Row(random.Range(5, 15));
                     canvas.Box(x - size * 2.8f, y - size * 0.8f, size * 5.6f, size * 0.9f, size * 0.45f, color);
                     foreach (var (along, radius) in ((float, float)[])[(-1.4f, 0.75f), (-0.2f, 1.15f), (1.2f, 0.85f)])
                         canvas.Circle(x + along * size, y - radius * size, radius * size, color);
@@ -78,8 +78,7 @@ public static class Skyline
                     )
             );
 
-        /// <summary>Melts everything below a height into the fog, where the level's floor takes over. Paint it last.</summary>
-        public void Haze(float degrees, Daylight light) =>
-            canvas.Wash(Row(degrees), Row(degrees - 5), light.Horizon.WithAlpha(0), light.Horizon);
+        /// <summary>Melts all that lies below the horizon into the fog, where the level's floor takes over. Paint it last.</summary>
+        public void Haze(Daylight light) => canvas.Wash(Row(1), Row(-3.5f), light.Mist.WithAlpha(0), light.Mist);
     }
 }

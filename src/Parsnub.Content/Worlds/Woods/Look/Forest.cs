@@ -7,7 +7,7 @@ namespace Parsnub.Content.Worlds;
 public static class Forest
 {
     static readonly Material floor = Patterns.Of(
-        DeepLeaf.Darker(0.5f),
+        DeepLeaf.Darker(0.3f),
         canvas =>
             Patterns.Dapple(
                 5,
@@ -16,8 +16,8 @@ public static class Forest
                 {
                     float radius = random.Range(19, 27);
                     var leaves = Color.Mix(DeepLeaf, Leaf, random.Range(0, 0.6f));
-                    canvas.Circle(x, y, radius, leaves.Darker(0.36f));
-                    canvas.Circle(x - 3, y + 3, radius * 0.74f, leaves.Darker(0.24f));
+                    canvas.Circle(x, y, radius, leaves.Darker(0.2f));
+                    canvas.Circle(x - 3, y + 3, radius * 0.74f, leaves.Darker(0.08f));
                 }
             )
     );
@@ -28,10 +28,10 @@ public static class Forest
             canvas.Stars(160);
         else
             canvas.Clouds(7, Color.Mix(Color.White, light.Horizon, 0.25f), seed: 2);
-        canvas.Humps(degrees: -1, count: 6, tallness: 62, light.Hazy(Color.Hex(0x4F8FD0), 0.66f), seed: 1);
-        canvas.Humps(degrees: -2.5f, count: 11, tallness: 36, light.Hazy(Color.Hex(0x3AA58A), 0.6f), seed: 2);
-        canvas.Humps(degrees: -3.5f, count: 70, tallness: 17, light.Hazy(DeepLeaf, 0.58f), seed: 3);
-        canvas.Haze(degrees: -3, light);
+        canvas.Humps(degrees: 0.5f, count: 7, tallness: 66, light.Hazy(Color.Hex(0x5A8FE0), 0.55f), seed: 1);
+        canvas.Humps(degrees: 0, count: 13, tallness: 38, light.Hazy(Color.Hex(0x2FA590), 0.55f), seed: 2);
+        canvas.Humps(degrees: -0.6f, count: 70, tallness: 18, light.Hazy(DeepLeaf, 0.5f), seed: 3);
+        canvas.Haze(light);
     }
 
     /// <summary>Treetops and a winding brook, kept away from where <paramref name="isTaken"/> says.</summary>
@@ -57,7 +57,7 @@ public static class Forest
             return water.ToShape(closed: false);
         });
 
-        foreach (var spot in Floors.Spots(extent, height, spacing: 13, margin: 75))
+        foreach (var spot in Floors.Spots(extent, height, spacing: 14, margin: 62))
         {
             if (MathF.Abs(spot.X - BrookAt(spot.Z)) > 9 && !isTaken(spot))
                 new RandomStream(Terrain.SeedAt(spot)).Pick(Trees.Canopy).Put(spot);
