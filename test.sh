@@ -18,3 +18,7 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' dotnet test -c Release --no-build "$@"
+
+playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
+$playtest levels --thorough
+$playtest levels --seed 2 --fps 30

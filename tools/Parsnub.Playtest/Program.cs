@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Parsnub.Playtest;
 
-return new RootCommand("Plays, pictures and measures the real scenes of Parsnub.") { LevelsVerb.Command(), ShotsVerb.Command(), BenchVerb.Command() }
+return new RootCommand("Plays, pictures and measures the real scenes of Parsnub.")
+{
+    LevelsVerb.Command(),
+    ShotsVerb.Command(),
+    BenchVerb.Command(),
+}
     .Parse(args)
     .Invoke();

@@ -51,7 +51,16 @@ public abstract partial class LevelScene
 
     /// <summary>Buries the hero at the start and sets the Baby at the exit, each with the hero's heading there.</summary>
     protected LevelRig Run(Stance from, Stance to, Talk talk) =>
-        LevelRig.Build(new() { Start = from, Exit = to, ClosingTalk = talk, Music = Theme, Ambience = Ambience });
+        LevelRig.Build(
+            new()
+            {
+                Start = from,
+                Exit = to,
+                ClosingTalk = talk,
+                Music = Theme,
+                Ambience = Ambience,
+            }
+        );
 
     /// <summary>Paints the distance with <see cref="Skyline"/>.</summary>
     protected abstract void PaintSkyline(SKCanvas canvas);

@@ -25,8 +25,12 @@ public sealed partial class Bot
         foreach (var goal in goals)
         {
             var target = new Target(goal) { DeadCentre = true };
-            Travel($"BounceOn {goal}", target, Moves.Jumps, () =>
-                Hero.velocity.Y > Stats.maxJumpHeight + 1 && Vector3.Distance(Feet, target.Aim) < target.Inset + 3);
+            Travel(
+                $"BounceOn {goal}",
+                target,
+                Moves.Jumps,
+                () => Hero.velocity.Y > Stats.maxJumpHeight + 1 && Vector3.Distance(Feet, target.Aim) < target.Inset + 3
+            );
         }
         return this;
     }
@@ -35,10 +39,16 @@ public sealed partial class Bot
     public Bot Touch(Goal goal, Moves moves = Moves.Jumps)
     {
         var target = new Target(goal);
-        return Travel($"Touch {goal}", target, moves, () => !target.Object.Exists() || Vector3.Distance(Hero.position, target.Aim) < 1.3f);
+        return Travel(
+            $"Touch {goal}",
+            target,
+            moves,
+            () => !target.Object.Exists() || Vector3.Distance(Hero.position, target.Aim) < 1.3f
+        );
     }
 
-    public Bot TakeStar(Moves moves = Moves.Jumps) => Travel("TakeStar", new Target("Star"), moves, () => Hero.Get<ExitDance>().starGet);
+    public Bot TakeStar(Moves moves = Moves.Jumps) =>
+        Travel("TakeStar", new Target("Star"), moves, () => Hero.Get<ExitDance>().starGet);
 
     /// <summary>Jumps onto a pole and climbs to its top.</summary>
     public Bot ClimbPole(string name, Moves moves = Moves.Jumps)
@@ -46,29 +56,48 @@ public sealed partial class Bot
         var pole = Find.Required(name).CollectInTree<Pole>([])[0];
         var bounds = pole.collider.Bounds;
         float grip = Math.Clamp(Feet.Y + 1.5f, bounds.Min.Y + 1.5f, bounds.Max.Y - 2.5f);
-        var target = new Target(new Goal(name, Find.Required(name).ToLocalDirection(bounds.Center with { Y = grip } - Where(name))));
+        var target = new Target(
+            new Goal(name, Find.Required(name).ToLocalDirection(bounds.Center with { Y = grip } - Where(name)))
+        );
         bool OnIt() => IsIn<PoleClimbingPlayerState>() && Hero.pole == pole;
 
-        Travel($"ClimbPole {name}", target, moves, () => OnIt() || (!Hero.isGrounded && !IsIn<PoleClimbingPlayerState>() && DistanceTo(name) < 2));
-        Do($"GrabPole {name}", OnIt, () =>
-        {
-            Thumbs.Steer(pole.center - Hero.position);
-            if (Hero.isGrounded)
-                Thumbs.Tap(Thumbs.Jump);
-        });
-        return Do($"ClimbUp {name}", () => Hero.position.Y > pole.collider.Bounds.Max.Y - 1.2f, () => Thumbs.Push(0, 1));
+        Travel(
+            $"ClimbPole {name}",
+            target,
+            moves,
+            () => OnIt() || (!Hero.isGrounded && !IsIn<PoleClimbingPlayerState>() && DistanceTo(name) < 2)
+        );
+        Do(
+            $"GrabPole {name}",
+            OnIt,
+            () =>
+            {
+                Thumbs.Steer(pole.center - Hero.position);
+                if (Hero.isGrounded)
+                    Thumbs.Tap(Thumbs.Jump);
+            }
+        );
+        return Do(
+            $"ClimbUp {name}",
+            () => Hero.position.Y > pole.collider.Bounds.Max.Y - 1.2f,
+            () => Thumbs.Push(0, 1)
+        );
     }
 
-    public Bot CrawlTo(params Goal[] goals) => Steer(goals, target => Thumbs.Hold(Thumbs.Down), target => target.Carries(Hero));
+    public Bot CrawlTo(params Goal[] goals) =>
+        Steer(goals, target => Thumbs.Hold(Thumbs.Down), target => target.Carries(Hero));
 
     /// <summary>Swims under water through each goal in turn.</summary>
     public Bot DiveTo(params Goal[] goals) =>
-        Steer(goals, target =>
-        {
-            if (Hero.position.Y + Hero.velocity.Y * 0.5f > target.Aim.Y)
-                Thumbs.Hold(Thumbs.Down);
-        },
-        target => Vector3.Distance(Hero.position, target.Aim) < 1.2f);
+        Steer(
+            goals,
+            target =>
+            {
+                if (Hero.position.Y + Hero.velocity.Y * 0.5f > target.Aim.Y)
+                    Thumbs.Hold(Thumbs.Down);
+            },
+            target => Vector3.Distance(Hero.position, target.Aim) < 1.2f
+        );
 
     /// <summary>Jumps over the middle of something and stomps on it.</summary>
     public Bot StompOn(Goal goal)
@@ -81,30 +110,39 @@ public sealed partial class Bot
 
     /// <summary>Runs at each breakable thing in turn and spins until it is gone.</summary>
     public Bot SpinThrough(params Goal[] goals) =>
-        Steer(goals, target =>
-        {
-            if ((target.Aim - Feet).Flat.Length() < target.Inset + 1.6f)
-                Thumbs.Tap(Thumbs.Spin);
-        },
-        target => target.Object.Get<Breakable>().broken);
+        Steer(
+            goals,
+            target =>
+            {
+                if ((target.Aim - Feet).Flat.Length() < target.Inset + 1.6f)
+                    Thumbs.Tap(Thumbs.Spin);
+            },
+            target => target.Object.Get<Breakable>().broken
+        );
 
     public Bot PickUp(string name) =>
-        Steer([name], target =>
-        {
-            if (DistanceTo(name) < 1.8f)
-                Thumbs.Tap(Thumbs.PickAndDrop);
-        },
-        _ => Hero.holding);
+        Steer(
+            [name],
+            target =>
+            {
+                if (DistanceTo(name) < 1.8f)
+                    Thumbs.Tap(Thumbs.PickAndDrop);
+            },
+            _ => Hero.holding
+        );
 
     /// <summary>Runs at a goal and lets go of what he carries from that distance.</summary>
     public Bot ThrowAt(Goal goal, float distance) =>
-        Steer([goal], target =>
-        {
-            Thumbs.Hold(Thumbs.Run);
-            if ((target.Aim - Feet).Flat.Length() < distance)
-                Thumbs.Tap(Thumbs.PickAndDrop);
-        },
-        _ => !Hero.holding);
+        Steer(
+            [goal],
+            target =>
+            {
+                Thumbs.Hold(Thumbs.Run);
+                if ((target.Aim - Feet).Flat.Length() < distance)
+                    Thumbs.Tap(Thumbs.PickAndDrop);
+            },
+            _ => !Hero.holding
+        );
 
     /// <summary>Stays on the rail until it ends.</summary>
     public Bot GrindToEnd() => Do("GrindToEnd", () => !Hero.onRails, () => Thumbs.Look(Hero.velocity));
@@ -115,22 +153,27 @@ public sealed partial class Bot
         var target = new Target(goal) { DeadCentre = true };
         var box = Find.Required(crate);
         float berth = box.Get<Collider>().Bounds.Extents.X * 1.42f + Hero.radius + 0.3f;
-        return Do($"Push {crate} to {goal}", () =>
-        {
-            target.Observe(Hero);
-            return (target.Aim - box.Position).Flat.Length() < tolerance;
-        },
-        () =>
-        {
-            var along = (target.Aim - box.Position).Flat.Normalized;
-            var fromBox = (Hero.position - box.Position).Flat;
-            float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
-            Thumbs.Look(along);
-            Thumbs.Steer(MathF.Abs(offLine) < 25
-                ? along - fromBox.Normalized * 0.6f
-                : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -35, 35)) * berth * 1.15f - fromBox);
-        },
-        patience: 60);
+        return Do(
+            $"Push {crate} to {goal}",
+            () =>
+            {
+                target.Observe(Hero);
+                return (target.Aim - box.Position).Flat.Length() < tolerance;
+            },
+            () =>
+            {
+                var along = (target.Aim - box.Position).Flat.Normalized;
+                var fromBox = (Hero.position - box.Position).Flat;
+                float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
+                Thumbs.Look(along);
+                Thumbs.Steer(
+                    MathF.Abs(offLine) < 25
+                        ? along - fromBox.Normalized * 0.6f
+                        : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -35, 35)) * berth * 1.15f - fromBox
+                );
+            },
+            patience: 60
+        );
     }
 
     Bot Visit(Goal[] goals, Moves moves, [CallerMemberName] string verb = "")
@@ -147,12 +190,16 @@ public sealed partial class Bot
         {
             var target = new Target(goal) { DeadCentre = true };
             target.Observe(Hero);
-            Do($"{verb} {goal}", () => done(target), () =>
-            {
-                target.Observe(Hero);
-                Thumbs.Steer(target.Aim - Feet);
-                buttons(target);
-            });
+            Do(
+                $"{verb} {goal}",
+                () => done(target),
+                () =>
+                {
+                    target.Observe(Hero);
+                    Thumbs.Steer(target.Aim - Feet);
+                    buttons(target);
+                }
+            );
         }
         return this;
     }

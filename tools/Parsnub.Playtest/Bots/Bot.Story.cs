@@ -38,12 +38,18 @@ public sealed partial class Bot
     /// <summary>Walks up to someone and hears them out, taking the first answer where there is a choice.</summary>
     public Bot TalkTo(Goal speaker)
     {
-        Travel($"TalkTo {speaker}", new Target(speaker), Moves.Jumps, () => IsTalking || !Hero.inputs.actions["Movement"].Enabled || Game.bossDialogDone);
+        Travel(
+            $"TalkTo {speaker}",
+            new Target(speaker),
+            Moves.Jumps,
+            () => IsTalking || !Hero.inputs.actions["Movement"].Enabled || Game.bossDialogDone
+        );
         return HearOut();
     }
 
     /// <summary>Presses through a conversation that has begun or is about to, until he can move again.</summary>
-    public Bot HearOut() => Do("HearOut", () => !IsTalking && Hero.inputs.actions["Movement"].Enabled, PressThroughTalk, patience: 90);
+    public Bot HearOut() =>
+        Do("HearOut", () => !IsTalking && Hero.inputs.actions["Movement"].Enabled, PressThroughTalk, patience: 90);
 
     /// <summary>The last step of every route: the closing talk and the dance, until the next scene is asked for.</summary>
     public Bot TalkToBaby(Moves moves = Moves.Jumps)
@@ -62,17 +68,25 @@ public sealed partial class Bot
     {
         var before = Hero;
         MayDie = true;
-        Do("Fall", () => !before.isAlive, () =>
-        {
-            // Leaps straight on, and tries another heading every few seconds.
-            Thumbs.Steer(Vector3.FromYaw(90 + 137 * MathF.Floor(Time.Now / 6)));
-            Thumbs.Hold(Thumbs.Run);
-            if (before.velocity.Y > 0)
-                Thumbs.Hold(Thumbs.Jump);
-            else
-                Thumbs.Tap(Thumbs.Jump);
-        }, patience: 120);
-        Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !GameLoader.Required.isLoading));
+        Do(
+            "Fall",
+            () => !before.isAlive,
+            () =>
+            {
+                // Leaps straight on, and tries another heading every few seconds.
+                Thumbs.Steer(Vector3.FromYaw(90 + 137 * MathF.Floor(Time.Now / 6)));
+                Thumbs.Hold(Thumbs.Run);
+                if (before.velocity.Y > 0)
+                    Thumbs.Hold(Thumbs.Jump);
+                else
+                    Thumbs.Tap(Thumbs.Jump);
+            },
+            patience: 120
+        );
+        Do(
+            "Respawn",
+            () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !GameLoader.Required.isLoading)
+        );
         MayDie = false;
         return before.Exists() ? this : throw new LevelRestarted();
     }

@@ -23,13 +23,23 @@ public sealed partial class Bot
     bool HasAirJump => Hero.jumpCounter < Stats.multiJumps;
 
     /// <summary>Heads for a target until the hero stands on it, or until <paramref name="done"/> says so.</summary>
-    public Bot Travel(string step, Target target, Moves moves, Func<bool>? done = null, float patience = DefaultPatience) =>
-        Do(step, () =>
-        {
-            target.Observe(Hero);
-            return done?.Invoke() ?? target.Carries(Hero);
-        },
-        () => Approach(target, moves), patience);
+    public Bot Travel(
+        string step,
+        Target target,
+        Moves moves,
+        Func<bool>? done = null,
+        float patience = DefaultPatience
+    ) =>
+        Do(
+            step,
+            () =>
+            {
+                target.Observe(Hero);
+                return done?.Invoke() ?? target.Carries(Hero);
+            },
+            () => Approach(target, moves),
+            patience
+        );
 
     /// <summary>One frame's thumb work toward a target that has just been observed.</summary>
     public void Approach(Target target, Moves moves)
@@ -108,17 +118,30 @@ public sealed partial class Bot
 
         float needed = distance - target.Inset / 2;
         bool Reaches(Flight f) => f.Apex > level && f.TimeDownTo(level) * Stats.runningTopSpeed >= needed;
-        if (wall > 1.2f && (Reaches(flight) || IsSkimming(heading)) || (way.Y < Clearance && distance < target.Inset + 0.3f))
+        if (
+            wall > 1.2f && (Reaches(flight) || IsSkimming(heading))
+            || (way.Y < Clearance && distance < target.Inset + 0.3f)
+        )
             return;
 
         if (canJump)
         {
             // The second jump carries furthest when it comes as late as the landing will be fast.
             var second = flight.AfterJump;
-            if (Reaches(second) || wall <= 1.2f || moves.HasFlag(Moves.Glide) || -flight.Rise >= second.SpeedAt(level + 1) * 0.8f)
+            if (
+                Reaches(second)
+                || wall <= 1.2f
+                || moves.HasFlag(Moves.Glide)
+                || -flight.Rise >= second.SpeedAt(level + 1) * 0.8f
+            )
                 Thumbs.Tap(Thumbs.Jump);
         }
-        else if (moves.HasFlag(Moves.Dash) && Hero.airDashCounter == 0 && way.Y < 0 && Hero.Forward.AngleTo(heading) < 12)
+        else if (
+            moves.HasFlag(Moves.Dash)
+            && Hero.airDashCounter == 0
+            && way.Y < 0
+            && Hero.Forward.AngleTo(heading) < 12
+        )
             Thumbs.Tap(Thumbs.Dash);
         else if (moves.HasFlag(Moves.Glide))
             Thumbs.Hold(Thumbs.Glide);
@@ -130,7 +153,11 @@ public sealed partial class Bot
     void Swim(Vector3 way, Moves moves)
     {
         Thumbs.Steer(way);
-        if (moves.HasFlag(Moves.Jump) && way.Y > 0.5f && (way.Flat.Length() < 4.5f || Sight.Wall(Feet, way.Flat.Normalized, 2) < 2))
+        if (
+            moves.HasFlag(Moves.Jump)
+            && way.Y > 0.5f
+            && (way.Flat.Length() < 4.5f || Sight.Wall(Feet, way.Flat.Normalized, 2) < 2)
+        )
             Thumbs.Tap(Thumbs.Jump);
     }
 

@@ -29,7 +29,8 @@ public sealed partial class Bot(Playthrough game)
     public bool IsIn<TState>() => Hero.states.current is TState;
 
     /// <summary>Where the object of that name is now.</summary>
-    public static Vector3 Where(string name) => (Find.Named(name) ?? throw new PlaytestFailure($"sees nothing named \"{name}\"")).Position;
+    public static Vector3 Where(string name) =>
+        (Find.Named(name) ?? throw new PlaytestFailure($"sees nothing named \"{name}\"")).Position;
 
     /// <summary>The level distance from the hero to the object of that name.</summary>
     public float DistanceTo(string name) => (Where(name) - Hero.position).Flat.Length();
@@ -51,11 +52,15 @@ public sealed partial class Bot(Playthrough game)
         return this;
     }
 
-    public Bot WaitUntil(Func<bool> condition, float patience = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Do($"WaitUntil {text}", condition, patience: patience);
+    public Bot WaitUntil(
+        Func<bool> condition,
+        float patience = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string text = ""
+    ) => Do($"WaitUntil {text}", condition, patience: patience);
 
     /// <summary>Waits for a ferry or a lift to come within a level distance of the hero.</summary>
-    public Bot WaitUntilNear(string name, float distance) => Do($"WaitUntilNear {name}", () => DistanceTo(name) < distance, patience: 40);
+    public Bot WaitUntilNear(string name, float distance) =>
+        Do($"WaitUntilNear {name}", () => DistanceTo(name) < distance, patience: 40);
 
     /// <summary>Presses a button once.</summary>
     public Bot Press(PadButton button)

@@ -9,7 +9,9 @@ readonly record struct Flight(PlayerStats Stats, float Height, float Rise)
 
     /// <summary>Seconds until it comes down to a height; zero if it never gets there.</summary>
     public float TimeDownTo(float level) =>
-        Apex < level ? 0 : MathF.Max(Rise, 0) / Stats.gravity + (SpeedAt(level) - MathF.Max(-Rise, 0)) / Stats.fallGravity;
+        Apex < level
+            ? 0
+            : MathF.Max(Rise, 0) / Stats.gravity + (SpeedAt(level) - MathF.Max(-Rise, 0)) / Stats.fallGravity;
 
     /// <summary>How fast it is falling when it comes down to a height.</summary>
     public float SpeedAt(float level) =>

@@ -94,7 +94,8 @@ public sealed class Target
     }
 
     Vector3? TopUnder(Vector3 point, float depth) =>
-        Sight.Solid(point + Vector3.Up * 0.8f, Vector3.Down, depth + 0.8f, out var hit) && colliders.Contains(hit.Collider)
+        Sight.Solid(point + Vector3.Up * 0.8f, Vector3.Down, depth + 0.8f, out var hit)
+        && colliders.Contains(hit.Collider)
             ? hit.Point
             : null;
 }

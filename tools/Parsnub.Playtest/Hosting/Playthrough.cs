@@ -12,7 +12,15 @@ public sealed class Playthrough : IDisposable
     public Playthrough(string scene, int seed = 1, float fps = 61, string? dataFolder = null)
     {
         FrameSeconds = 1 / fps;
-        runtime = new(new() { Scenes = GameContent.CreateScenes(), Seed = seed, DataFolder = dataFolder, Log = Note });
+        runtime = new(
+            new()
+            {
+                Scenes = GameContent.CreateScenes(),
+                Seed = seed,
+                DataFolder = dataFolder,
+                Log = Note,
+            }
+        );
         Scenes.Load(scene);
         Pad = Input.Connect(new Gamepad("xinput"));
     }

@@ -9,7 +9,12 @@ static class Workers
     public static bool Run(IEnumerable<string[]> jobs)
     {
         bool allPassed = true;
-        foreach (var (output, passed) in jobs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(RunOne))
+        foreach (
+            var (output, passed) in jobs.AsParallel()
+                .AsOrdered()
+                .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(RunOne)
+        )
         {
             Console.Write(output);
             allPassed &= passed;
@@ -19,7 +24,9 @@ static class Workers
 
     static (string Output, bool Passed) RunOne(string[] arguments)
     {
-        using var worker = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        using var worker = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
+        )!;
         string output = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();
         return (output, worker.ExitCode == 0);

@@ -4,7 +4,9 @@ namespace Parsnub.Playtest;
 public abstract class Route
 {
     public static Route? For(int level) =>
-        typeof(Route).Assembly.GetType($"{typeof(Route).Namespace}.Route{level:00}") is { } type ? (Route?)Activator.CreateInstance(type) : null;
+        typeof(Route).Assembly.GetType($"{typeof(Route).Namespace}.Route{level:00}") is { } type
+            ? (Route?)Activator.CreateInstance(type)
+            : null;
 
     /// <summary>Plays the level to its end, beginning again when a deliberate death reloads it.</summary>
     public void PlayThrough(Bot bot)

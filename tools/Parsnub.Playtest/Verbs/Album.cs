@@ -35,7 +35,10 @@ sealed class Album(Photographer photographer, string stem, float interval)
 
     public void SaveContactSheet()
     {
-        using var sheet = new SKBitmap(Columns * CellWidth, Math.Max(1, (files.Count + Columns - 1) / Columns) * CellHeight);
+        using var sheet = new SKBitmap(
+            Columns * CellWidth,
+            Math.Max(1, (files.Count + Columns - 1) / Columns) * CellHeight
+        );
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
         foreach (var (i, file) in files.Index())
@@ -58,7 +61,13 @@ sealed class Album(Photographer photographer, string stem, float interval)
         var air = Atmosphere.Current!;
         var fog = (air.FogStart, air.FogEnd);
         (air.FogStart, air.FogEnd) = (span * 1.3f, span * 4);
-        var eye = extent.Center + new Vector3(extent.Size.Z > extent.Size.X ? 0.55f : 0.05f, 0.65f, extent.Size.Z > extent.Size.X ? -0.1f : -0.55f) * span;
+        var eye =
+            extent.Center
+            + new Vector3(
+                extent.Size.Z > extent.Size.X ? 0.55f : 0.05f,
+                0.65f,
+                extent.Size.Z > extent.Size.X ? -0.1f : -0.55f
+            ) * span;
         Keep(photographer.Take(Viewpoint.Looking(eye, extent.Center)), "above");
         (air.FogStart, air.FogEnd) = fog;
     }

@@ -44,7 +44,10 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
         }
 
         string outcome = failure is null ? "ok" : "FAILED";
-        return (failure is null, $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{failure}");
+        return (
+            failure is null,
+            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{failure}"
+        );
     }
 
     void PlayRoute(Bot bot)

@@ -19,13 +19,14 @@ sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
 
     public void Watch(Playthrough game, Bot bot)
     {
-        game.BeforeFrame += () => (startedAt, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.BeforeFrame += () =>
+            (startedAt, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.AfterFrame += Measure;
     }
 
     public string Row(string scene) =>
-        $"{scene,-18}{load,6:0}{Percentile(simulation, 50),7:0.00}{Percentile(bytes, 50),7:0}{bytes.Average(count => count > 0 ? 1 : 0),12:0.0%}"
-        + $"{mostTriangles,11}{mostDraws,7}{Percentile(frames, 50),8:0.0}{Percentile(frames, 99),7:0.0}";
+        $"{scene, -18}{load, 6:0}{Percentile(simulation, 50), 7:0.00}{Percentile(bytes, 50), 7:0}{bytes.Average(count => count > 0 ? 1 : 0), 12:0.0%}"
+        + $"{mostTriangles, 11}{mostDraws, 7}{Percentile(frames, 50), 8:0.0}{Percentile(frames, 99), 7:0.0}";
 
     double Elapsed => Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
 
@@ -50,5 +51,6 @@ sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
         mostDraws = Math.Max(mostDraws, drawer.Statistics.Draws);
     }
 
-    static double Percentile(List<double> samples, int percent) => samples.Order().ElementAtOrDefault((samples.Count - 1) * percent / 100);
+    static double Percentile(List<double> samples, int percent) =>
+        samples.Order().ElementAtOrDefault((samples.Count - 1) * percent / 100);
 }

@@ -8,10 +8,20 @@ static class ShotsVerb
     public static Command Command()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-        var every = new Option<float>("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
-        var command = new Command("shots", "Pictures along each level's route and from above, and a contact sheet for each scene.")
+        var every = new Option<float>("--every")
         {
-            CommonOptions.Scenes, folder, every, CommonOptions.Seed,
+            Description = "Seconds between pictures.",
+            DefaultValueFactory = _ => 4,
+        };
+        var command = new Command(
+            "shots",
+            "Pictures along each level's route and from above, and a contact sheet for each scene."
+        )
+        {
+            CommonOptions.Scenes,
+            folder,
+            every,
+            CommonOptions.Seed,
         };
         command.SetAction(line =>
         {

@@ -13,7 +13,7 @@ public static class CameraRig
         rig.Add(new Camera { FieldOfView = 56 });
         rig.Add<FollowRig>();
         rig.Add<CamrigShake>();
-        
+
         // Low enough to show the skyline and what must be climbed next.
         return rig.Add(new PlayerCamera { initialAngle = 16 });
     }

@@ -33,7 +33,16 @@ sealed class Level01 : WoodsLevel
             .Strew(24, Flowers);
         var bed = Slab("Bed", patch.At(0, -2, up: 0.15f), 13, 11, style: WoodsGround.Soil, depth: 0.6f)
             .Plant(Cabbage, (-5, -3), (-5, 0), (-5, 3), (5, -3), (5, 0), (5, 3))
-            .Plant(Carrot, (-2.8f, -3.5f), (-2.8f, -1), (-2.8f, 1.5f), (-2.8f, 4), (2.8f, -3.5f), (2.8f, 1.5f), (2.8f, 4));
+            .Plant(
+                Carrot,
+                (-2.8f, -3.5f),
+                (-2.8f, -1),
+                (-2.8f, 1.5f),
+                (-2.8f, 4),
+                (2.8f, -3.5f),
+                (2.8f, 1.5f),
+                (2.8f, 4)
+            );
         Timber.Fence(patch.At(-4, 11), patch.At(-8, 11.5f));
         Timber.Fence(patch.At(4, 11), patch.At(9, 11), patch.At(12.3f, 6));
         Signs.Help(1, patch.At(-4.5f, 7), yaw: -20);
@@ -43,9 +52,17 @@ sealed class Level01 : WoodsLevel
 
     Place LaneToTheOrchard()
     {
-        var lane = Island("Lane", new(0, 2, 24), 13, 30).Plant(Fir, (-4.6f, 1)).Plant(Boulder, (4.6f, -4)).Strew(15, Flowers);
-        var terrace = Island("Terrace", new(3, 4, 43), 21, 18).Plant(Oak, (-7, 4)).Plant(Mushrooms, (-5, 2.5f), (-6, 0)).Strew(12, Flowers);
-        var orchard = Island("Orchard", new(18, 6, 56), 21, 17).Plant(Cherry, (-5, 5), (1.5f, 6), (6, -5.5f)).Strew(18, Flowers);
+        var lane = Island("Lane", new(0, 2, 24), 13, 30)
+            .Plant(Fir, (-4.6f, 1))
+            .Plant(Boulder, (4.6f, -4))
+            .Strew(15, Flowers);
+        var terrace = Island("Terrace", new(3, 4, 43), 21, 18)
+            .Plant(Oak, (-7, 4))
+            .Plant(Mushrooms, (-5, 2.5f), (-6, 0))
+            .Strew(12, Flowers);
+        var orchard = Island("Orchard", new(18, 6, 56), 21, 17)
+            .Plant(Cherry, (-5, 5), (1.5f, 6), (6, -5.5f))
+            .Strew(18, Flowers);
         Coins.Line(lane.At(0, -12), lane.At(0, 3), count: 5);
         Bushes.Put(lane.At(-3.5f, -6));
         Bushes.Put(lane.At(2.5f, 1), size: 1.2f);
@@ -61,8 +78,13 @@ sealed class Level01 : WoodsLevel
     {
         var first = Pillar("First Stone", new(35.5f, 6, 61), 4, WoodsGround.Rock);
         var second = Pillar("Second Stone", new(44.5f, 6.8f, 67.5f), 4, WoodsGround.Rock);
-        var meadow = Island("Meadow", new(50, 6, 84), 22, 22).Plant(Oak, (8, -3)).Plant(Boulder, (-8, 3), (7.5f, 3)).Strew(30, Flowers);
-        var bluff = Island("Bluff", new(48, 12.5f, 99), 24, 16).Plant(Fir, (8, 4), (4, 5.5f), (9, -1)).Strew(12, Flowers);
+        var meadow = Island("Meadow", new(50, 6, 84), 22, 22)
+            .Plant(Oak, (8, -3))
+            .Plant(Boulder, (-8, 3), (7.5f, 3))
+            .Strew(30, Flowers);
+        var bluff = Island("Bluff", new(48, 12.5f, 99), 24, 16)
+            .Plant(Fir, (8, 4), (4, 5.5f), (9, -1))
+            .Strew(12, Flowers);
         Coins.Arc(orchard.At(8.5f, 3), first, count: 3, height: 3);
         Coins.Arc(first.At(2, 1.5f), second, count: 3, height: 3);
         Coins.Line(meadow.At(-3, -8), meadow.At(0, 0), count: 3);
@@ -78,7 +100,9 @@ sealed class Level01 : WoodsLevel
         Timber.Bridge("Bridge", bluff.At(-11, 1, up: 0.1f), lookout.At(6.5f, -1, up: 0.1f));
         var first = Islet("First Clod", new(-3.5f, 13, 99), 8, 8);
         var second = Islet("Second Clod", new(-15.5f, 15, 105), 7.5f, 7.5f);
-        var hill = Island("Oak Hill", new(-38, 16, 112), 28, 30).Plant(Mushrooms, (0, 5), (-2, -4), (1.5f, 8)).Strew(40, Flowers);
+        var hill = Island("Oak Hill", new(-38, 16, 112), 28, 30)
+            .Plant(Mushrooms, (0, 5), (-2, -4), (1.5f, 8))
+            .Strew(40, Flowers);
         GreatOak.Put(hill.At(-7, 4), scale: 1);
         Coins.Line(bluff.At(-8, 1), lookout.At(3, -1), count: 6);
         Birds.Flock(lookout.At(-1, 0), count: 5);

@@ -26,8 +26,16 @@ sealed class Level02 : WoodsLevel
 
     Place Camp()
     {
-        var camp = Island("Camp", new(0, 2, 0), 24, 26).Plant(Fir, (-9, 7), (-9.5f, 1), (9.5f, -5)).Plant(Mushrooms, (-6.5f, 6), (8, -2)).Strew(21, Flowers);
-        Prop.Once(() => Shape.Many(3, i => Timber.LogShape(0.55f, 3.6f).At(i * 0.55f, i == 1 ? 1.45f : 0.52f, i * 0.2f)).Turned(0, 30, 0).At(camp.At(-5, 9)));
+        var camp = Island("Camp", new(0, 2, 0), 24, 26)
+            .Plant(Fir, (-9, 7), (-9.5f, 1), (9.5f, -5))
+            .Plant(Mushrooms, (-6.5f, 6), (8, -2))
+            .Strew(21, Flowers);
+        Prop.Once(() =>
+            Shape
+                .Many(3, i => Timber.LogShape(0.55f, 3.6f).At(i * 0.55f, i == 1 ? 1.45f : 0.52f, i * 0.2f))
+                .Turned(0, 30, 0)
+                .At(camp.At(-5, 9))
+        );
         Signs.Post("Too high? Jump at the edge to grab it, then push forward to climb up.", camp.At(1, 7), yaw: 10);
         Bushes.Put(camp.At(8, 2));
         Birds.Flock(camp.At(-2, 5), count: 3);
@@ -38,7 +46,10 @@ sealed class Level02 : WoodsLevel
     {
         var first = Stump("First Step", new(8, 7.5f, 14.5f), 5.5f);
         var second = Stump("Second Step", new(16, 13, 20.5f), 5);
-        var clearing = Island("Clearing", new(33, 13, 42), 19, 19).Plant(Oak, (6.5f, -4)).Plant(Boulder, (-6, 5)).Strew(21, Flowers);
+        var clearing = Island("Clearing", new(33, 13, 42), 19, 19)
+            .Plant(Oak, (6.5f, -4))
+            .Plant(Boulder, (-6, 5))
+            .Strew(21, Flowers);
         Timber.Log("Fallen Trunk", second.At(2, 2.5f, up: 0.2f), clearing.At(-4, -6.5f, up: 0.2f), radius: 1.7f);
         Coins.Line(first.At(-2.5f, -5.8f, up: -4), first.At(-2.5f, -5.8f, up: -1), count: 2);
         Coins.Ring(first, radius: 2.5f, count: 5);
@@ -60,7 +71,11 @@ sealed class Level02 : WoodsLevel
         Coins.One(high);
         Coins.Arc(far, shelf.At(10, -3), count: 4);
         Checkpoints.Flag("Shelf Flag", shelf.At(2, -1), yaw: -90, width: 14);
-        Signs.Post("While you hang, push sideways to shuffle along. {ReleaseLedge} lets go.", shelf.At(-7, 4), yaw: -90);
+        Signs.Post(
+            "While you hang, push sideways to shuffle along. {ReleaseLedge} lets go.",
+            shelf.At(-7, 4),
+            yaw: -90
+        );
 
         // These hang under the lip, where only a shuffling hero passes.
         Coins.Line(crag.At(7.1f, -2, up: -2), crag.At(7.1f, -8, up: -2), count: 4);

@@ -45,7 +45,9 @@ public sealed class Prop(Func<Shape> shape)
             new MeshRenderer
             {
                 Mesh = Mesh,
-                Material = Material, Still = true, DrawDistance = DrawDistance,
+                Material = Material,
+                Still = true,
+                DrawDistance = DrawDistance,
             }
         );
         if (Solid is var (radius, height))

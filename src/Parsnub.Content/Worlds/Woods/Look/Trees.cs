@@ -26,15 +26,20 @@ public static class Trees
         };
 
     /// <summary>A landmark: squat, so that its crown is in the picture from beneath it too.</summary>
-    public static Prop GreatOak { get; } = new(() =>
-        Trunk(1.9f, 9, sides: 10)
-        + Shapes.Tube(Shapes.Bow(new(0, 4, 0), new(0, 5, 4), new(0, 8.5f, 6), 3), t => 1 - t * 0.45f).Painted(Bark).Around(3)
-        + Crown(Leaf, sides: 10).Scaled(3.4f).At(0, 13.5f, 0)
-        + Crown(Leaf).Scaled(2.1f).At(0, 9.5f, 6.5f).Around(3))
-    {
-        Solid = (2.2f, 12),
-        Shadow = 8,
-    };
+    public static Prop GreatOak { get; } =
+        new(() =>
+            Trunk(1.9f, 9, sides: 10)
+            + Shapes
+                .Tube(Shapes.Bow(new(0, 4, 0), new(0, 5, 4), new(0, 8.5f, 6), 3), t => 1 - t * 0.45f)
+                .Painted(Bark)
+                .Around(3)
+            + Crown(Leaf, sides: 10).Scaled(3.4f).At(0, 13.5f, 0)
+            + Crown(Leaf).Scaled(2.1f).At(0, 9.5f, 6.5f).Around(3)
+        )
+        {
+            Solid = (2.2f, 12),
+            Shadow = 8,
+        };
 
     public static Prop Boulder { get; } =
         new(() =>
@@ -51,7 +56,14 @@ public static class Trees
 
     /// <summary>Crowns of the forest far below, with few triangles.</summary>
     public static Prop[] Canopy { get; } =
-    [Treetop(Leaf), Treetop(DeepLeaf), Treetop(Color.Hex(0x2FA052)), Treetop(Color.Hex(0x63BE45)), Treetop(Color.Hex(0x45B07A)), DistantFir()];
+    [
+        Treetop(Leaf),
+        Treetop(DeepLeaf),
+        Treetop(Color.Hex(0x2FA052)),
+        Treetop(Color.Hex(0x63BE45)),
+        Treetop(Color.Hex(0x45B07A)),
+        DistantFir(),
+    ];
 
     /// <summary>A cloud of leaves round the origin, about two units in radius.</summary>
     public static Shape Crown(Color leaves, int sides = 8) =>

@@ -5,11 +5,13 @@ namespace Parsnub.Content.Worlds;
 /// <summary>The small things that grow and lie about in the Woods. The hero walks through all of them.</summary>
 public static class Undergrowth
 {
-    public static Prop Tuft { get; } = Prop.Small(() =>
+    public static Prop Tuft { get; } =
+        Prop.Small(() =>
             Shape.Many(4, i => Blade(0.5f + i % 2 * 0.28f).Turned(22, i * 95, 0)).Painted(Leaf, Grass.Lighter(0.3f))
         );
 
-    public static Prop Fern { get; } = Prop.Small(() =>
+    public static Prop Fern { get; } =
+        Prop.Small(() =>
             Shapes
                 .Leaf(1.25f, 0.5f, droop: 0.7f, steps: 3)
                 .Turned(-58, 0, 0)
@@ -17,7 +19,8 @@ public static class Undergrowth
                 .Painted(DeepLeaf, Leaf.Lighter(0.15f))
         );
 
-    public static Prop Pebbles { get; } = Prop.Small(() =>
+    public static Prop Pebbles { get; } =
+        Prop.Small(() =>
             (Shapes.Rock(0.34f, seed: 1, sides: 5) + Shapes.Rock(0.2f, seed: 2, sides: 4).At(0.45f, 0, 0.15f))
                 .Scaled(1, 0.75f, 1)
                 .At(0, 0.08f, 0)
@@ -31,9 +34,11 @@ public static class Undergrowth
     public static Prop[] Flowers { get; } = [Daisy, Daisy, Poppy, Cornflower, Tuft];
 
     /// <summary>Small and brown, so that nobody takes them for the red ones that bounce.</summary>
-    public static Prop Mushrooms { get; } = Prop.Small(() => Mushroom() + Mushroom().Scaled(0.65f).Turned(0, 0, -14).At(0.42f, 0, 0.1f));
+    public static Prop Mushrooms { get; } =
+        Prop.Small(() => Mushroom() + Mushroom().Scaled(0.65f).Turned(0, 0, -14).At(0.42f, 0, 0.1f));
 
-    public static Prop Cabbage { get; } = Prop.Small(() =>
+    public static Prop Cabbage { get; } =
+        Prop.Small(() =>
             Shapes.Blob(0.42f, 0.38f, 0.42f, 7).At(0, 0.36f, 0).Painted(Color.Hex(0xC4EE9A))
             + Shapes
                 .Leaf(0.95f, 0.8f, droop: -0.25f, steps: 3)
@@ -42,7 +47,8 @@ public static class Undergrowth
                 .Painted(Color.Hex(0x3FA66A), Color.Hex(0x7DD68A))
         );
 
-    public static Prop Carrot { get; } = Prop.Small(() =>
+    public static Prop Carrot { get; } =
+        Prop.Small(() =>
             Shapes.Lathe(7, (0.22f, 0), (0.27f, 0.22f), (0.16f, 0.36f), (0, 0.38f)).Painted(0xFF8A2A)
             + Shapes
                 .Leaf(0.9f, 0.32f, droop: 0.25f, steps: 3)
@@ -69,7 +75,8 @@ public static class Undergrowth
         Shapes.Lathe(5, (0.11f, 0), (0.08f, 0.42f)).Painted(Cream)
         + Shapes.Lathe(7, (0, 0.38f), (0.34f, 0.36f), (0.24f, 0.56f), (0, 0.64f)).Painted(0xD9934F);
 
-    static Prop Flower(Color petals, Color heart) => Prop.Small(() =>
+    static Prop Flower(Color petals, Color heart) =>
+        Prop.Small(() =>
         {
             var bloom =
                 Shapes

@@ -57,17 +57,21 @@ public static class WoodsGround
                 Stone.Darker(0.08f),
                 canvas =>
                     Patterns.Dapple(
-                        6, seed: 5,
+                        6,
+                        seed: 5,
                         (x, y, random) =>
                             canvas.Box(
                                 x,
                                 y,
-                                random.Range(26, 36), random.Range(24, 32), 11,
+                                random.Range(26, 36),
+                                random.Range(24, 32),
+                                11,
                                 Color.Mix(Stone, Color.White, random.Range(0.1f, 0.3f))
                             )
                     )
             ),
-            Rim = Color.Hex(0xD5DDF0), Lip = Stone,
+            Rim = Color.Hex(0xD5DDF0),
+            Lip = Stone,
             Drips = 0.15f,
             Bands = [Color.Hex(0x8F93AE), Color.Hex(0x7D80A0), Color.Hex(0x999CB4)],
             Trim = [Undergrowth.Pebbles, Undergrowth.Tuft],
