@@ -6,7 +6,10 @@ namespace Parsnub.Tests;
 /// <summary>The far end of a <see cref="WindowedGame"/>: the real host and scenes, with a <see cref="Probe"/> beside them.</summary>
 static class WindowProgram
 {
-    /// <param name="flags">"touch" for a machine with a touch screen, "full-screen" to let the game have the monitor.</param>
+    /// <param name="flags">
+    /// "touch" for a machine with a touch screen, "full-screen" to let the game have the monitor, "yard" to put the
+    /// <see cref="Yard"/> in the scene's place.
+    /// </param>
     public static int Run(string scene, string[] flags)
     {
         var scenes = GameContent
@@ -21,6 +24,8 @@ static class WindowProgram
                     Scenes.Load(scene);
                 }
             );
+        if (flags.Contains("yard"))
+            scenes.Add(scene, Yard.Build);
         return DesktopHost.Run(scenes, nameof(Probe), windowed: !flags.Contains("full-screen"));
     }
 }
