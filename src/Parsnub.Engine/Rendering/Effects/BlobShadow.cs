@@ -29,7 +29,7 @@ public sealed class BlobShadow : Drawable
     /// <summary>How far down it falls.</summary>
     public float Reach { get; set; } = 60;
 
-    public Color Color { get; set; } = Color.Hex(0x1B1440, 0.45f);
+    public Color Color { get; set; } = Color.Hex(0x140E33, 0.55f);
 
     // A little above the object, which may stand right on the floor or at the foot of a slope.
     Vector3 Source => Position + Vector3.Up * Headroom;
