@@ -61,7 +61,7 @@ public static class Signs
         var bubble = post.AddChild("Bubble", new(0, 4, 0));
         bubble.LocalScale = new(BubbleScale);
         bubble.Add(Ui.Sized(470, 150));
-        bubble.Add<FacesTheView>();
+        bubble.Add<faceCamera>();
         bubble.AddPanel("Paper");
         var words = bubble.AddProse("Words", "", 32, LayoutRect.Filling(22));
 
@@ -99,13 +99,4 @@ public static class Signs
     }
 
     static Shape Leg(float height) => Shapes.Cylinder(0.13f, height, 6, 0.05f).Painted(timber).Grounded();
-
-    sealed class FacesTheView : Component
-    {
-        protected override void OnPresent()
-        {
-            if (Object.LocalScale.X > 0 && Camera.Main is { } camera)
-                Rotation = camera.Rotation;
-        }
-    }
 }

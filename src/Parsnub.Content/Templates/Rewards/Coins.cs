@@ -47,7 +47,16 @@ public static class Coins
             One(centre + Vector3.FromYaw(360f * i / count) * radius);
     }
 
-    internal static Collectable Build(Vector3 centre)
+    /// <summary>Several coins in one, hidden until whatever holds them gives them up.</summary>
+    internal static Collectable Hoard(Vector3 centre, int count)
+    {
+        var coins = Build(centre);
+        (coins.times, coins.hideDuration) = (count, 0.1f * count);
+        (coins.hidden, coins.collectOnContact) = (true, false);
+        return coins;
+    }
+
+    static Collectable Build(Vector3 centre)
     {
         var coin = Pickups.Build("Coin", centre, mesh, Sounds.Coin, Gold);
         coin.display.Get<Twirler>().DrawDistance = SeenFrom;

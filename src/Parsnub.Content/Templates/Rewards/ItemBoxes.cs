@@ -29,12 +29,7 @@ public static class ItemBoxes
     });
 
     /// <param name="clearance">From the ground to its underside.</param>
-    public static SceneObject Coins(string name, Vector3 ground, int count = 5, float clearance = UsualClearance)
-    {
-        var coins = Templates.Coins.Build(CentreOver(ground, clearance));
-        (coins.times, coins.hideDuration) = (count, 0.1f * count);
-        return Wrap(name, coins);
-    }
+    public static SceneObject Coins(string name, Vector3 ground, int count = 5, float clearance = UsualClearance) => Wrap(name, Templates.Coins.Hoard(CentreOver(ground, clearance), count));
 
     /// <inheritdoc cref="Coins"/>
     public static SceneObject Leaf(string name, Vector3 ground, float clearance = UsualClearance) =>

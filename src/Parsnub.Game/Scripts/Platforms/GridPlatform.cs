@@ -3,6 +3,9 @@ namespace FENWIX.Skiplane;
 /// <summary>Turns over every time the hero jumps, wherever he is.</summary>
 public class GridPlatform : Component
 {
+    // Written out exactly, since the least rounding would decide which way round it swings.
+    static readonly Quaternion s_halfTurn = new(0, 0, 1, 0);
+
     public required SceneObject platform;
     public float rotationDuration = 0.5f;
 
@@ -11,7 +14,7 @@ public class GridPlatform : Component
     public void Move()
     {
         var from = platform.LocalRotation;
-        var to = m_clockwise ? Quaternion.Euler(0, 0, 180) : Quaternion.Identity;
+        var to = m_clockwise ? s_halfTurn : Quaternion.Identity;
         m_clockwise = !m_clockwise;
         StopRoutines();
         StartRoutine(MoveRoutine(from, to));
