@@ -32,28 +32,46 @@ public static class Fields
     {
         var (radius, length) = column;
         float width = 2 * radius * MathF.Tan(MathF.PI / Sides);
-        var wall = Shapes.Card(width, length * 0.75f).At(0, length * 0.375f, 0) + Shapes.Card(width, length * 0.25f).At(0, length * 0.875f, 0);
-        return Shape.Many(Sides, i =>
-            wall.Mapped(point => new(point.X / width / 2 + 0.25f + 0.5f * i, point.Y / PatternLength + 0.37f * i))
-                .Painted(point => Color.White.WithAlpha(Maths.Fraction(length, length * 0.75f, point.Y)))
-                .At(0, 0, -radius)
-                .Turned(0, 360f * i / Sides, 0)
+        var wall =
+            Shapes.Card(width, length * 0.75f).At(0, length * 0.375f, 0)
+            + Shapes.Card(width, length * 0.25f).At(0, length * 0.875f, 0);
+        return Shape.Many(
+            Sides,
+            i =>
+                wall.Mapped(point => new(point.X / width / 2 + 0.25f + 0.5f * i, point.Y / PatternLength + 0.37f * i))
+                    .Painted(point => Color.White.WithAlpha(Maths.Fraction(length, length * 0.75f, point.Y)))
+                    .At(0, 0, -radius)
+                    .Turned(0, 360f * i / Sides, 0)
         );
     });
 
     static readonly Mesh housingMesh = Shape.Mesh(() =>
     {
         var (rim, well) = (Color.Hex(0x2FC4B2), Color.Hex(0x2A2F5A));
-        return Shapes.Lathe(16, (0, -0.08f, well), (1.14f, -0.08f, rim.Darker(0.4f)), (1.1f, 0.1f, rim), (0.98f, 0.1f, rim.Lighter(0.4f)), (0.94f, 0.02f, well), (0, 0.02f, well));
+        return Shapes.Lathe(
+            16,
+            (0, -0.08f, well),
+            (1.14f, -0.08f, rim.Darker(0.4f)),
+            (1.1f, 0.1f, rim),
+            (0.98f, 0.1f, rim.Lighter(0.4f)),
+            (0.94f, 0.02f, well),
+            (0, 0.02f, well)
+        );
     });
 
     static readonly Mesh bladesMesh = Shape.Mesh(() =>
-        Shapes.Blob(0.2f, 0.02f, 0.42f, 6).Turned(0, 18, 10).At(0, 0.06f, 0.48f).Around(4).Painted(0xFFF3DA) + Shapes.Dome(0.15f, 6).At(0, 0.03f, 0).Painted(Coins.Gold)
+        Shapes.Blob(0.2f, 0.02f, 0.42f, 6).Turned(0, 18, 10).At(0, 0.06f, 0.48f).Around(4).Painted(0xFFF3DA)
+        + Shapes.Dome(0.15f, 6).At(0, 0.03f, 0).Painted(Coins.Gold)
     );
 
     /// <summary>At the usual force a hero who steps in at the bottom is thrown about as high again as the column.</summary>
-    public static SceneObject Updraft(string name, Vector3 ground, float height, float radius = 2.2f, float force = 75) =>
-        Wind(name, ground, ground + Vector3.Up * height, radius, force);
+    public static SceneObject Updraft(
+        string name,
+        Vector3 ground,
+        float height,
+        float radius = 2.2f,
+        float force = 75
+    ) => Wind(name, ground, ground + Vector3.Up * height, radius, force);
 
     /// <summary>Blows from one point to another. Below a force of 28 it cannot shift a hero who stands still.</summary>
     public static SceneObject Wind(string name, Vector3 from, Vector3 to, float radius = 2.5f, float force = 34)
@@ -63,12 +81,23 @@ public static class Fields
         field.Add(Footprints.Prism(Outlines.Circle(radius, Sides), 0, length, isTrigger: true));
         field.Add(new GravityField { force = force });
 
-        field.AddModel("Air", columns[(radius, length)], material: air).Add(new Flow { Material = air, Speed = new(0, 1.6f) });
+        field
+            .AddModel("Air", columns[(radius, length)], material: air)
+            .Add(new Flow { Material = air, Speed = new(0, 1.6f) });
         var fan = field.AddModel("Fan", housingMesh);
         fan.LocalScale = new(radius);
         fan.AddModel("Blades", bladesMesh).Add(new Rotator { space = Space.Self, eulers = new(0, 620, 0) });
 
-        field.Add(new AudioSource { Clip = Sounds.Updraft, Loop = true, PlayOnEnable = true, Volume = VolumeFollower.OnVolume, SpatialBlend = 1 });
+        field.Add(
+            new AudioSource
+            {
+                Clip = Sounds.Updraft,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = VolumeFollower.OnVolume,
+                SpatialBlend = 1,
+            }
+        );
         field.Add<Muter>();
         return field;
     }

@@ -18,7 +18,12 @@ public static class Footprints
             var bounds = piece.SolidBounds;
             var shrink = Vector3.Max(new(0.3f), Vector3.One - new Vector3(inset) / bounds.Extents);
             var plan = CornersOf(piece).Select(corner => bounds.Center + (corner - bounds.Center) * shrink);
-            return Prism([.. plan.Select(point => new Vector2(point.X, point.Z)).Distinct()], bounds.Max.Y, bounds.Max.Y + height, isTrigger: true);
+            return Prism(
+                [.. plan.Select(point => new Vector2(point.X, point.Z)).Distinct()],
+                bounds.Max.Y,
+                bounds.Max.Y + height,
+                isTrigger: true
+            );
         }
     }
 
@@ -26,7 +31,12 @@ public static class Footprints
         piece.Get<Collider>() switch
         {
             ConvexCollider hull => [.. hull.Points],
-            BoxCollider box => [.. new[] { -0.5f, 0.5f }.SelectMany(y => Outlines.Rectangle(box.Size.X, box.Size.Z).Level(y * box.Size.Y)).Select(corner => corner + box.Center)],
+            BoxCollider box =>
+            [
+                .. new[] { -0.5f, 0.5f }
+                    .SelectMany(y => Outlines.Rectangle(box.Size.X, box.Size.Z).Level(y * box.Size.Y))
+                    .Select(corner => corner + box.Center),
+            ],
             _ => throw new InvalidOperationException($"\"{piece.Name}\" needs a box or a hull to be measured by."),
         };
 }

@@ -11,15 +11,44 @@ public static class Patches
 
     /// <summary>An oval bog that lies on level ground.</summary>
     /// <param name="pace">The share of his speed that is left to him.</param>
-    public static SceneObject Mud(string name, Vector3 ground, float width, float length, float yaw = 0, Color? color = null, float pace = 0.4f)
+    public static SceneObject Mud(
+        string name,
+        Vector3 ground,
+        float width,
+        float length,
+        float yaw = 0,
+        Color? color = null,
+        float pace = 0.4f
+    )
     {
         var mud = color ?? Color.Hex(0x6E4128);
         var bog = Thing(name, ground, yaw);
         var half = new Vector2(width, length) / 2;
-        bog.Add(Footprints.Prism([.. Outlines.Circle(1, 14).Select(point => point * (half - new Vector2(0.4f)))], 0, ZoneHeight, isTrigger: true));
-        bog.Add(new EntityVolumeEffector { velocityConversion = MathF.Sqrt(pace), topSpeedMultiplier = pace, decelerationMultiplier = 2 });
+        bog.Add(
+            Footprints.Prism(
+                [.. Outlines.Circle(1, 14).Select(point => point * (half - new Vector2(0.4f)))],
+                0,
+                ZoneHeight,
+                isTrigger: true
+            )
+        );
+        bog.Add(
+            new EntityVolumeEffector
+            {
+                velocityConversion = MathF.Sqrt(pace),
+                topSpeedMultiplier = pace,
+                decelerationMultiplier = 2,
+            }
+        );
         bog.Add(new Volume { enterClip = Sounds.Mud });
-        bog.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Bog(half, mud)), Material = Glossy, Still = true });
+        bog.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() => Bog(half, mud)),
+                Material = Glossy,
+                Still = true,
+            }
+        );
         AddBubbles(bog, half, mud);
         return bog;
     }
@@ -58,7 +87,12 @@ public static class Patches
 
     static Shape Bog(Vector2 half, Color mud)
     {
-        Vector2[] edge = [.. Outlines.Radial(28, yaw => 1 + 0.04f * Maths.Sin(5 * yaw) + 0.03f * Maths.Cos(3 * yaw)).Select(point => point * half)];
+        Vector2[] edge =
+        [
+            .. Outlines
+                .Radial(28, yaw => 1 + 0.04f * Maths.Sin(5 * yaw) + 0.03f * Maths.Cos(3 * yaw))
+                .Select(point => point * half),
+        ];
         var pool = new Loft()
             .Ring(edge.Grown(0.1f).Level(0), mud)
             .Ring(edge.Grown(-0.15f).Level(0.2f), mud.Lighter(0.22f))
@@ -66,8 +100,18 @@ public static class Patches
             .Ring(edge.Select(_ => Vector3.Up * 0.12f), mud.Darker(0.3f))
             .ToShape();
         int count = Math.Clamp((int)(half.X * half.Y / 2), 3, 14);
-        var lumps = Shape.Many(count, i =>
-            Shapes.Dome(0.3f + 0.12f * (i % 3), 7).Scaled(1.4f, 0.45f, 1.4f).At(Vector3.FromYaw(137 * i) * new Vector3(half.X, 0, half.Y) * 0.72f * MathF.Sqrt((i + 0.5f) / count))
+        var lumps = Shape.Many(
+            count,
+            i =>
+                Shapes
+                    .Dome(0.3f + 0.12f * (i % 3), 7)
+                    .Scaled(1.4f, 0.45f, 1.4f)
+                    .At(
+                        Vector3.FromYaw(137 * i)
+                            * new Vector3(half.X, 0, half.Y)
+                            * 0.72f
+                            * MathF.Sqrt((i + 0.5f) / count)
+                    )
         );
         return pool + lumps.At(0, 0.11f, 0).Painted(mud.Lighter(0.1f));
     }
@@ -105,8 +149,15 @@ public static class Patches
             .ToShape();
 
         var random = new RandomStream((int)(width * 31 + length));
-        var gleam = (Shapes.Sheet(Outlines.Rounded(0.2f, 1.7f, 0.09f, 1)) + Shapes.Sheet(Outlines.Rounded(0.1f, 0.9f, 0.04f, 1)).At(0.35f, 0, 0)).Turned(0, 40, 0);
-        return plate + Shape.Many(Math.Clamp((int)(width * length / 14), 1, 30), _ => gleam.At(Within(width), 0.06f, Within(length)));
+        var gleam = (
+            Shapes.Sheet(Outlines.Rounded(0.2f, 1.7f, 0.09f, 1))
+            + Shapes.Sheet(Outlines.Rounded(0.1f, 0.9f, 0.04f, 1)).At(0.35f, 0, 0)
+        ).Turned(0, 40, 0);
+        return plate
+            + Shape.Many(
+                Math.Clamp((int)(width * length / 14), 1, 30),
+                _ => gleam.At(Within(width), 0.06f, Within(length))
+            );
 
         float Within(float size) => random.Range(-1, 1) * MathF.Max(0, size * 0.44f - 1);
     }

@@ -30,7 +30,12 @@ public static class Ripples
     static byte[] Paint(Color color, float sway)
     {
         var random = new RandomStream(7);
-        Vector2[] centres = [.. Enumerable.Range(0, Cells * Cells).Select(i => new Vector2(i % Cells + random.Range(0, 0.75f), i / Cells + random.Range(0, 0.75f)))];
+        Vector2[] centres =
+        [
+            .. Enumerable
+                .Range(0, Cells * Cells)
+                .Select(i => new Vector2(i % Cells + random.Range(0, 0.75f), i / Cells + random.Range(0, 0.75f))),
+        ];
         var light = color.Lighter(0.75f).WithAlpha(MathF.Max(color.A, 0.85f));
 
         var bytes = new byte[Pixels * Pixels * 4];
@@ -40,7 +45,10 @@ public static class Ripples
             point += 0.07f * new Vector2(Maths.Sin(point.Y * 270 + sway), Maths.Sin(point.X * 360 + sway));
             float edge = DistanceToEdge(point, centres);
             var water = Color.Mix(color.Lighter(0.14f), color, edge / 0.4f);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), Color.Mix(light, water, Maths.Fraction(0.02f, 0.09f, edge)).Packed);
+            BitConverter.TryWriteBytes(
+                bytes.AsSpan(i * 4),
+                Color.Mix(light, water, Maths.Fraction(0.02f, 0.09f, edge)).Packed
+            );
         }
         return bytes;
     }

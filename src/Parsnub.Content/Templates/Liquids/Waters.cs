@@ -9,7 +9,14 @@ public static class Waters
 
     /// <summary>A box of water to swim in, square to the world's axes and placed by the middle of its surface. It has no floor.</summary>
     /// <param name="color">Its alpha says how murky it is.</param>
-    public static SceneObject Pool(string name, Vector3 surface, float width, float length, float depth, Color? color = null)
+    public static SceneObject Pool(
+        string name,
+        Vector3 surface,
+        float width,
+        float length,
+        float depth,
+        Color? color = null
+    )
     {
         var water = color ?? Fresh;
         var pool = Thing(name, surface);
@@ -18,7 +25,14 @@ public static class Waters
 
         var material = Ripples.Of(water);
         pool.AddModel("Surface", Shape.Mesh(() => Surface(surface, width, length)), material: material);
-        pool.Add(new Flow { Material = material, Speed = new(0.022f, 0.014f), Shimmer = 130 });
+        pool.Add(
+            new Flow
+            {
+                Material = material,
+                Speed = new(0.022f, 0.014f),
+                Shimmer = 130,
+            }
+        );
         pool.AddModel("Sides", Shape.Mesh(() => Sides(width, length, depth, water)), material: Material.Flat);
         AddGlints(pool, width, length);
 
@@ -28,7 +42,9 @@ public static class Waters
 
     // Mapped by the world, so that pools side by side share one pattern.
     static Shape Surface(Vector3 centre, float width, float length) =>
-        Shapes.Sheet(Outlines.Rectangle(width, length)).Mapped(point => new Vector2(centre.X + point.X, centre.Z + point.Z) / Ripples.PatternSize);
+        Shapes
+            .Sheet(Outlines.Rectangle(width, length))
+            .Mapped(point => new Vector2(centre.X + point.X, centre.Z + point.Z) / Ripples.PatternSize);
 
     static Shape Sides(float width, float length, float depth, Color water)
     {

@@ -14,8 +14,12 @@ static class Cables
         var stays = Outlines
             .Rectangle(piece.Size.X * 0.78f, piece.Size.Z * 0.78f)
             .Level(piece.Max.Y)
-            .Select(foot => Shapes.Rod(foot, hook, 0.045f, 4).Painted(steel) + Shapes.Dome(0.18f, 6).At(foot).Painted(Coins.Gold));
-        var pulley = Shapes.Ball(0.42f, 8).At(0, height, 0).Painted(Coins.Gold) + Shapes.Cone(0.26f, 0.5f, 6).At(0, height - 0.7f, 0).Painted(steel);
+            .Select(foot =>
+                Shapes.Rod(foot, hook, 0.045f, 4).Painted(steel) + Shapes.Dome(0.18f, 6).At(foot).Painted(Coins.Gold)
+            );
+        var pulley =
+            Shapes.Ball(0.42f, 8).At(0, height, 0).Painted(Coins.Gold)
+            + Shapes.Cone(0.26f, 0.5f, 6).At(0, height - 0.7f, 0).Painted(steel);
         return Shape.Join(stays) + pulley;
     });
 

@@ -11,13 +11,17 @@ public static class Flippers
     static readonly Color magenta = Color.Hex(0xFF4FC8);
 
     static readonly MeshSet<float> tiles = new(size =>
-        Shapes.RoundBox(size, Thickness, size, 0.15f).Painted(0x2A2F7A) + Face(size, cyan) + Face(size, magenta).Turned(0, 0, 180)
+        Shapes.RoundBox(size, Thickness, size, 0.15f).Painted(0x2A2F7A)
+        + Face(size, cyan)
+        + Face(size, magenta).Turned(0, 0, 180)
     );
 
     static readonly MeshSet<(float Size, float Reach)> frames = new(frame =>
     {
         var (size, reach) = frame;
-        var dashes = Shape.Many(4, i => Shapes.Box(size / 6, 0.1f, 0.1f).At((i - 1.5f) * size / 3.6f, 0, size / 2)).Around(4);
+        var dashes = Shape
+            .Many(4, i => Shapes.Box(size / 6, 0.1f, 0.1f).At((i - 1.5f) * size / 3.6f, 0, size / 2))
+            .Around(4);
         var axle = Shapes.Capsule(0.24f, size * 0.8f, 6).At(0, -size * 0.4f, 0).Turned(90, 0, 0);
         return dashes.At(reach, 0, 0).Painted(cyan) + dashes.At(-reach, 0, 0).Painted(magenta) + axle;
     });
@@ -33,7 +37,11 @@ public static class Flippers
         Thing($"{name} A", seatA);
         Thing($"{name} B", seatB);
         float reach = Vector3.Distance(seatA, seatB) / 2;
-        var frame = Thing($"{name} Frame", (seatA + seatB) / 2 + Vector3.Down * Thickness / 2, (seatA - seatB).Yaw - 90);
+        var frame = Thing(
+            $"{name} Frame",
+            (seatA + seatB) / 2 + Vector3.Down * Thickness / 2,
+            (seatA - seatB).Yaw - 90
+        );
         frame.AddModel("Seats", frames[(size, reach)], material: Material.Unlit);
 
         // Upside down, so that the tile drops away from a hero who jumps off it instead of swatting him.
@@ -52,11 +60,13 @@ public static class Flippers
     static Shape Face(float size, Color color)
     {
         float cell = (size - 0.3f) / 3;
-        return Shape.Many(9, i =>
-            Shapes
-                .Sheet(Outlines.Rounded(cell - 0.14f, cell - 0.14f, 0.14f, 1))
-                .At((i % 3 - 1) * cell, Thickness / 2 + 0.01f, (i / 3 - 1) * cell)
-                .Painted(color.Lighter(i % 2 == 0 ? 0 : 0.35f))
+        return Shape.Many(
+            9,
+            i =>
+                Shapes
+                    .Sheet(Outlines.Rounded(cell - 0.14f, cell - 0.14f, 0.14f, 1))
+                    .At((i % 3 - 1) * cell, Thickness / 2 + 0.01f, (i / 3 - 1) * cell)
+                    .Painted(color.Lighter(i % 2 == 0 ? 0 : 0.35f))
         );
     }
 }

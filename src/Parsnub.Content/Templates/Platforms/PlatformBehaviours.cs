@@ -11,7 +11,8 @@ public static class PlatformBehaviours
     extension(SceneObject piece)
     {
         /// <summary>To and fro from where it is through the points, with a second's rest at each.</summary>
-        public SceneObject Travels(float speed, params Vector3[] points) => piece.Travels(speed, wait: 1, WaypointMode.PingPong, points);
+        public SceneObject Travels(float speed, params Vector3[] points) =>
+            piece.Travels(speed, wait: 1, WaypointMode.PingPong, points);
 
         /// <summary>Its path begins where it is, and goes on through the points.</summary>
         public SceneObject Travels(float speed, float wait, WaypointMode mode, params Vector3[] points)
@@ -55,18 +56,33 @@ public static class PlatformBehaviours
         public SceneObject Bobs(float height = 0.25f, float seconds = 3, bool inStep = false)
         {
             float speed = MathF.Tau / seconds;
-            return piece.Carrying(new Floater { speed = speed, amplitude = height * speed, delay = !inStep });
+            return piece.Carrying(
+                new Floater
+                {
+                    speed = speed,
+                    amplitude = height * speed,
+                    delay = !inStep,
+                }
+            );
         }
 
         /// <summary>Degrees a second about its own up axis, clockwise from above.</summary>
         public SceneObject Spins(float degrees) => piece.Spins(Vector3.Up * degrees);
 
         /// <summary>Degrees a second about each of its own axes.</summary>
-        public SceneObject Spins(Vector3 degrees) => piece.Carrying(new Rotator { space = Space.Self, eulers = degrees });
+        public SceneObject Spins(Vector3 degrees) =>
+            piece.Carrying(new Rotator { space = Space.Self, eulers = degrees });
 
         /// <summary>Slides by the offset while a switch works it.</summary>
         public SceneObject Slides(Vector3 offset, float seconds = 1, float backSeconds = 1) =>
-            piece.Carrying(new Mover { offset = offset, duration = seconds, resetDuration = backSeconds });
+            piece.Carrying(
+                new Mover
+                {
+                    offset = offset,
+                    duration = seconds,
+                    resetDuration = backSeconds,
+                }
+            );
 
         /// <summary>A toadstool named "(its name) Spring" rides on its middle.</summary>
         public SceneObject CarriesSpring(float force = 25) =>

@@ -10,7 +10,9 @@ public static class Coconuts
     static readonly Mesh mesh = Shape.Mesh(() =>
     {
         var husk = Color.Hex(0x96582E);
-        var shell = Shapes.Ball(Radius, 11).Painted(point => husk.Lighter(0.14f * Maths.Sin(4 * point.Yaw) + 0.2f * point.Y + 0.1f));
+        var shell = Shapes
+            .Ball(Radius, 11)
+            .Painted(point => husk.Lighter(0.14f * Maths.Sin(4 * point.Yaw) + 0.2f * point.Y + 0.1f));
 
         // Its three pores make a face, on the side that is toward the camera while it is carried.
         var pore = Shapes.Blob(0.075f, 0.09f, 0.04f, 5).At(0, 0, -Radius + 0.01f).Painted(Shades.Ink);
@@ -27,10 +29,25 @@ public static class Coconuts
         coconut.AddModel("Shell", mesh).Inked().Add(new BlobShadow { Radius = 0.55f });
 
         // It slides to a stop, where a rolling one would never stay on a panel.
-        coconut.Add(new RigidBody { Mass = 2, Friction = 1.6f, Bounce = 0.25f, Frozen = Freeze.Rotation });
+        coconut.Add(
+            new RigidBody
+            {
+                Mass = 2,
+                Friction = 1.6f,
+                Bounce = 0.25f,
+                Frozen = Freeze.Rotation,
+            }
+        );
         coconut.Add(new Buoyancy { force = 60 });
 
-        var pickable = coconut.Add(new Pickable { autoRespawn = true, respawnOnHitHazards = true, respawnHeightLimit = lostBelow });
+        var pickable = coconut.Add(
+            new Pickable
+            {
+                autoRespawn = true,
+                respawnOnHitHazards = true,
+                respawnHeightLimit = lostBelow,
+            }
+        );
         pickable.onRespawn.Add(Effects.Puff(coconut).Play);
         return coconut;
     }

@@ -29,7 +29,8 @@ public static class ItemBoxes
     });
 
     /// <param name="clearance">From the ground to its underside.</param>
-    public static SceneObject Coins(string name, Vector3 ground, int count = 5, float clearance = UsualClearance) => Wrap(name, Templates.Coins.Hoard(CentreOver(ground, clearance), count));
+    public static SceneObject Coins(string name, Vector3 ground, int count = 5, float clearance = UsualClearance) =>
+        Wrap(name, Templates.Coins.Hoard(CentreOver(ground, clearance), count));
 
     /// <inheritdoc cref="Coins"/>
     public static SceneObject Leaf(string name, Vector3 ground, float clearance = UsualClearance) =>

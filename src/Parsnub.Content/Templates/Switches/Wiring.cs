@@ -36,13 +36,14 @@ public static class Wiring
             var clock = new SceneObject($"{source.Name} Timer");
             var relay = clock.Add(new Toggle { state = false, delay = seconds });
             var ticker = clock.Add<Ticker>();
-            EventsOf(source).On.Add(() =>
-            {
-                set(true);
-                relay.state = true;
-                relay.Set(false);
-                ticker.Run(seconds);
-            });
+            EventsOf(source)
+                .On.Add(() =>
+                {
+                    set(true);
+                    relay.state = true;
+                    relay.Set(false);
+                    ticker.Run(seconds);
+                });
             relay.onDeactivate.Add(() =>
             {
                 set(false);

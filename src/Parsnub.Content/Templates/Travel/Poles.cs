@@ -11,7 +11,13 @@ public static class Poles
     {
         int bands = (int)MathF.Ceiling(height / 0.9f);
         float band = height / bands;
-        var shaft = Shape.Many(bands, i => Shapes.Rod(new(0, band * i, 0), new(0, band * (i + 1), 0), Radius, 7).Painted(i % 2 == 0 ? 0xFFF3DA : 0x2FC4B2));
+        var shaft = Shape.Many(
+            bands,
+            i =>
+                Shapes
+                    .Rod(new(0, band * i, 0), new(0, band * (i + 1), 0), Radius, 7)
+                    .Painted(i % 2 == 0 ? 0xFFF3DA : 0x2FC4B2)
+        );
         var knob = Shapes.Ball(0.34f, 8).Painted(Coins.Gold);
         return shaft + knob + knob.At(0, height, 0);
     });
@@ -21,7 +27,14 @@ public static class Poles
     {
         var pole = Thing(name, foot);
         pole.Layer = Layers.NoGrip;
-        pole.Add(new CapsuleCollider { Radius = Radius, Height = height, Center = Vector3.Up * height / 2 });
+        pole.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = height,
+                Center = Vector3.Up * height / 2,
+            }
+        );
         pole.AddModel("Shaft", meshes[height], material: Glossy).Inked();
         return pole.Add<Pole>().Object;
     }

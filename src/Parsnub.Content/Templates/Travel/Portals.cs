@@ -1,5 +1,5 @@
-using SkiaSharp;
 using FENWIX.Skiplane;
+using SkiaSharp;
 using static Parsnub.Content.Templates.Assembling;
 
 namespace Parsnub.Content.Templates;
@@ -19,7 +19,10 @@ public static class Portals
     };
 
     static readonly Mesh swirlMesh = Shape.Mesh(() =>
-        Shapes.Disc(Radius, 18).Mapped(point => new Vector2(point.X, point.Z) / (2 * Radius) + new Vector2(0.5f)).Turned(90, 0, 0)
+        Shapes
+            .Disc(Radius, 18)
+            .Mapped(point => new Vector2(point.X, point.Z) / (2 * Radius) + new Vector2(0.5f))
+            .Turned(90, 0, 0)
     );
 
     static readonly MeshSet<Color> rings = new(color =>
@@ -31,10 +34,20 @@ public static class Portals
     /// <summary>Two gates of one colour, which work both ways. The second is named "(its name) Exit".</summary>
     /// <param name="yawIn">The heading on which the hero walks into the first.</param>
     /// <param name="yawOut">The heading on which he comes out of the second.</param>
-    public static SceneObject Pair(string name, Vector3 ground, float yawIn, Vector3 exitGround, float yawOut, Color? color = null)
+    public static SceneObject Pair(
+        string name,
+        Vector3 ground,
+        float yawIn,
+        Vector3 exitGround,
+        float yawOut,
+        Color? color = null
+    )
     {
         var light = color ?? Color.Hex(0xC85CFF);
-        var (entrance, exit) = (Gate(name, ground, yawIn + 180, light), Gate($"{name} Exit", exitGround, yawOut, light));
+        var (entrance, exit) = (
+            Gate(name, ground, yawIn + 180, light),
+            Gate($"{name} Exit", exitGround, yawOut, light)
+        );
         (entrance.exit, exit.exit) = (exit, entrance);
         return entrance.Object;
     }

@@ -15,7 +15,13 @@ public static class Rails
     /// <summary>A rail that curves smoothly through points, which the hero's feet pass through.</summary>
     /// <param name="legs">The length of the posts under it, if it has any.</param>
     /// <param name="closed">It runs on from the last point to the first.</param>
-    public static SceneObject Along(string name, Vector3[] points, Color? color = null, float legs = 0, bool closed = false)
+    public static SceneObject Along(
+        string name,
+        Vector3[] points,
+        Color? color = null,
+        float legs = 0,
+        bool closed = false
+    )
     {
         var rail = Thing(name, points[0]);
         rail.Tag = GameTags.InteractiveRail;
@@ -27,7 +33,14 @@ public static class Rails
 
         rail.Add(new SplinePath { Spline = spline });
         rail.Add(new MeshCollider { Mesh = Shape.Mesh(() => Solid(spline, stops)) });
-        rail.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Model(spline, stops, color ?? Color.Hex(0xFFB81F), legs)), Material = Glossy, Still = true });
+        rail.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() => Model(spline, stops, color ?? Color.Hex(0xFFB81F), legs)),
+                Material = Glossy,
+                Still = true,
+            }
+        );
         return rail;
     }
 
@@ -42,12 +55,14 @@ public static class Rails
     static Shape Model(Spline spline, float[] stops, Color color, float legs)
     {
         var section = Outlines.Circle(Radius, 6);
-        var bar = Shape.Many(stops.Length - 1, i =>
-            new Loft()
-                .Ring(Across(spline, stops[i], section), Color.White)
-                .Ring(Across(spline, stops[i + 1], section), Color.White)
-                .ToShape()
-                .Painted(i % 3 == 1 ? color.Lighter(0.8f) : color)
+        var bar = Shape.Many(
+            stops.Length - 1,
+            i =>
+                new Loft()
+                    .Ring(Across(spline, stops[i], section), Color.White)
+                    .Ring(Across(spline, stops[i + 1], section), Color.White)
+                    .ToShape()
+                    .Painted(i % 3 == 1 ? color.Lighter(0.8f) : color)
         );
         var knob = Shapes.Ball(Radius * 1.6f, 8).Painted(color);
         var ends = spline.IsClosed ? Shape.Empty : knob.At(spline.PointAt(0)) + knob.At(spline.PointAt(1));
