@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content;
 
 namespace Parsnub.Tests;
 
@@ -32,6 +33,18 @@ public sealed class GameStateTests : IDisposable
         }
         using (new Stage())
             Assert.Equal(fresh, statics.ConvertAll(field => field.GetValue(null)));
+    }
+
+    [Fact]
+    public void TheGameCanBeginInAnyOfItsScenes()
+    {
+        Assert.True(GameContent.CreateScenes().Contains(GameContent.FirstScene));
+        foreach (var name in GameContent.CreateScenes().Names)
+        {
+            using var run = new Stage(new() { Scenes = GameContent.CreateScenes() }).Load(name);
+            run.Frames(3);
+            Assert.Equal(Game.NoBestTime, Game.levelTimes[0]);
+        }
     }
 
     [Fact]

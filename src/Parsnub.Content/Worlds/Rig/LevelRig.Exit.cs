@@ -45,6 +45,7 @@ public sealed partial class LevelRig
         );
         baby.Add(new RigidBody { Frozen = Freeze.Rotation });
         baby.Add<KeepsTheBeat>();
+        baby.AddChild("Shadow").Add(new BlobShadow { Radius = 0.45f });
         baby.Add(new LookAtTarget { RotationSpeed = TurnSpeed });
         return baby.Add(
             new Baby
@@ -71,6 +72,10 @@ public sealed partial class LevelRig
         stop.Add<StopCamera>();
         var box = AddBox(plan.ClosingTalk);
         box.FirstDialogueContent!.DialogueStartEvent.Add(() => stop.Active = true);
+
+        var band = zone.Add<AudioSource>();
+        foreach (var line in box.DialogueContents.Where(line => line is { NextDialogueContent: null, DialogueOptions: [] }))
+            line.DialogueEndEvent.Add(() => band.PlayEffect(Dance.level40 ? Sounds.BabyCheer : Sounds.DanceJingle));
         return zone.Add(new HasDialog { _dialogueUIController = box });
     }
 
