@@ -34,7 +34,9 @@ public class LevelObjectTests
         var skin = new MeshRenderer { Mesh = Content.Templates.BabyDesign.Dummy };
         var health = new Health();
         var flash = new HitFlash { renderers = [skin] };
-        using var run = new Stage().Load(() => new SceneObject("Target").Add(skin).Object.Add(health).Object.Add(flash));
+        using var run = new Stage().Load(() =>
+            new SceneObject("Target").Add(skin).Object.Add(health).Object.Add(flash)
+        );
 
         run.Until(() => !health.recovering);
         health.Damage(1);
@@ -55,7 +57,14 @@ public class LevelObjectTests
             var box = BareLevel.Block("Box", 0, 6, height: 4);
             var coins = Coin(rig, box.Position);
             (coins.hidden, coins.times) = (true, 3);
-            box.Add(new ItemBox { collectables = [coins], itemBoxRenderer = box.Add(look), emptyItemBoxMaterial = empty });
+            box.Add(
+                new ItemBox
+                {
+                    collectables = [coins],
+                    itemBoxRenderer = box.Add(look),
+                    emptyItemBoxMaterial = empty,
+                }
+            );
         }).DigOut();
         run.Walk(0, 5.8f);
         run.Seconds(0.5f);

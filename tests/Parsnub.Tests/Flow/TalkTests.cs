@@ -58,7 +58,9 @@ public class TalkTests
     [Fact]
     public void ABossIsIntroducedOnlyOnce()
     {
-        using var run = new BareLevel(rig => zone = rig.IntroduceBoss(BareLevel.Block("Boss", 5, 22), new("Grr.", "zorare")));
+        using var run = new BareLevel(rig =>
+            zone = rig.IntroduceBoss(BareLevel.Block("Boss", 5, 22), new("Grr.", "zorare"))
+        );
         foreach (var firstVisit in new[] { true, false })
         {
             run.DigOut().Walk(0, 20, until: () => zone.triggered);
@@ -90,7 +92,8 @@ public class TalkTests
     [Fact]
     public void LinesAreDealtInTurnAndSpeakersWithFewerFramesFollowOnesWithMore()
     {
-        static IReadOnlyList<Sprite> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Skin.Paint(4, 4, _ => { }))];
+        static IReadOnlyList<Sprite> Frames(int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => Skin.Paint(4, 4, _ => { }))];
         foreach (var (key, count) in new[] { ("many", 60), ("few", 1) })
         foreach (var suffix in new[] { "", "_speak", "_blink" })
             Assets.RegisterAll($"Portraits/spr_portrait_{key}{suffix}", () => Frames(count));
@@ -107,7 +110,10 @@ public class TalkTests
             box.Object.Add(new DialogueDemo { _dialogueUIController = box });
         });
 
-        run.Until(() => box._characterLeftImage.Sprite == Assets.All<Sprite>("Portraits/spr_portrait_many_blink")[5], limit: 30);
+        run.Until(
+            () => box._characterLeftImage.Sprite == Assets.All<Sprite>("Portraits/spr_portrait_many_blink")[5],
+            limit: 30
+        );
         run.Tap(PadButton.South);
         run.Seconds(6);
         Assert.Same(Assets.Find<Sprite>("Portraits/spr_portrait_few_blink"), box._characterLeftImage.Sprite);
@@ -134,7 +140,10 @@ public class TalkTests
 
     BareLevel StartTalk(Talk talk, Action? before = null)
     {
-        var run = new BareLevel(rig => zone = rig.TalkOnTheWay(BareLevel.Block("Speaker", 3, 10), talk), before: before).DigOut();
+        var run = new BareLevel(
+            rig => zone = rig.TalkOnTheWay(BareLevel.Block("Speaker", 3, 10), talk),
+            before: before
+        ).DigOut();
         run.Walk(0, 20, until: () => zone.triggered);
         run.Frames(2);
         return run;

@@ -74,7 +74,9 @@ public sealed partial class LevelRig
         box.FirstDialogueContent!.DialogueStartEvent.Add(() => stop.Active = true);
 
         var band = zone.Add<AudioSource>();
-        foreach (var line in box.DialogueContents.Where(line => line is { NextDialogueContent: null, DialogueOptions: [] }))
+        foreach (
+            var line in box.DialogueContents.Where(line => line is { NextDialogueContent: null, DialogueOptions: [] })
+        )
             line.DialogueEndEvent.Add(() => band.PlayEffect(Dance.level40 ? Sounds.BabyCheer : Sounds.DanceJingle));
         return zone.Add(new HasDialog { _dialogueUIController = box });
     }

@@ -11,9 +11,12 @@ public partial class Player
     /// <summary>Set for good by his first hit, fatal or not. It is what stops the ride; for death see <see cref="isAlive"/>.</summary>
     public bool dead { get; private set; }
 
+    // A death in the closing conversation would restart a level that is already won.
+    bool canBeHurt => isAlive && !endDialog;
+
     public override void ApplyDamage(int damage)
     {
-        if (!isAlive || health.recovering)
+        if (!canBeHurt || health.recovering)
             return;
 
         health.Damage(damage);
@@ -40,7 +43,7 @@ public partial class Player
     /// <summary>Ends his life with no knock-back. He dies only once, since every death costs a retry.</summary>
     public void Die()
     {
-        if (!isAlive)
+        if (!canBeHurt)
             return;
         health.Set(0);
         playerEvents.OnDie.Raise();
