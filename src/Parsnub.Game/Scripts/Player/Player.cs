@@ -13,7 +13,7 @@ public partial class Player : Entity<Player>
     /// <summary>He rides the Dududazeder, which does the running for him.</summary>
     public bool dududazederMode;
 
-    /// <summary>A closing conversation has begun: friction no longer slows him in the air.</summary>
+    /// <summary>A closing conversation has begun: nothing hurts him, and friction no longer slows him in the air.</summary>
     public bool endDialog;
 
     /// <summary>A balloon has launched him: letting go of Jump does not cut the rise.</summary>
