@@ -99,6 +99,8 @@ public static class HeroRig
                 closeAudio = Sounds.GliderClose,
             }
         );
-        hero.AddChild("Shadow").Add<BlobShadow>();
+
+        // With the model, or it would fall on his own head while the capsule leads the way up a ledge.
+        looks.Skin.AddChild("Shadow").Add<BlobShadow>();
     }
 }

@@ -93,50 +93,38 @@ public class EntityController : Component
         return position;
     }
 
-    // The sweep starts one radius back, so that it also finds what the capsule has already sunk into, at a negative
-    // distance. That is how a step is climbed: the raised sideways pass goes over it, and the downward pass lifts
-    // the capsule onto it.
+    /// <summary>The distance of the hit is negative for something that the capsule has already sunk into.</summary>
     bool Sweep(Vector3 position, Vector3 direction, float distance, bool verticalPass, out RayHit hit)
     {
         var middle = position + Rotation * center;
-        var core = new Segment(
-            middle + capsuleOffset,
-            middle - capsuleOffset + (verticalPass ? Vector3.Zero : Up * stepOffset)
-        );
+        var top = middle + capsuleOffset;
+        var bottom = middle - capsuleOffset + (verticalPass ? Vector3.Zero : Up * stepOffset);
 
-        bool CastFrom(float back, out RayHit found)
-        {
-            var (top, bottom) = core.Moved(-direction * back);
-            var reach = back + distance + skinWidth;
-            var isHit = Physics.CapsuleCast(
-                top,
-                bottom,
-                radius,
-                direction,
-                reach,
-                out found,
-                collisionLayer,
-                Triggers.Ignore
-            );
-            found = found with { Distance = found.Distance - back };
-            return isHit;
-        }
-
-        if (!CastFrom(radius, out hit))
+        // Starting one radius back is how a step is climbed: the raised sideways pass goes over it, and the downward
+        // pass finds it and lifts the capsule onto it.
+        if (!SweepFrom(radius, out hit))
             return false;
 
-        // Moved back into a wall that it is leaving, the capsule can meet a seam that it is really clear of.
-        var isBehind = hit.Distance < 0 && Vector3.Distance(core.NearestTo(hit.Point), hit.Point) > radius;
-        return !isBehind || CastFrom(0, out hit);
+        // From back there the sweep can also clip the seam of a wall that the capsule is leaving.
+        return hit.Distance >= 0 || Overlapping(top, bottom).Contains(hit.Collider) || SweepFrom(0, out hit);
+
+        bool SweepFrom(float runUp, out RayHit found)
+        {
+            var back = direction * runUp;
+            var reach = runUp + distance + skinWidth;
+            var met = Physics.CapsuleCast(top - back, bottom - back, radius, direction, reach, out found, collisionLayer, Triggers.Ignore);
+            found = found with { Distance = found.Distance - runUp };
+            return met;
+        }
     }
+
+    ReadOnlySpan<Collider> Overlapping(Vector3 top, Vector3 bottom) =>
+        m_overlaps.AsSpan(0, Physics.OverlapCapsule(top, bottom, radius, m_overlaps, collisionLayer, Triggers.Ignore));
 
     Vector3 HandlePenetration(Vector3 position)
     {
         var middle = position + Rotation * center;
-        var (top, bottom) = (middle + capsuleOffset, middle - capsuleOffset);
-        var count = Physics.OverlapCapsule(top, bottom, radius, m_overlaps, collisionLayer, Triggers.Ignore);
-
-        foreach (var other in m_overlaps.AsSpan(0, count))
+        foreach (var other in Overlapping(middle + capsuleOffset, middle - capsuleOffset))
         {
             if (other.Object == Object)
                 continue;

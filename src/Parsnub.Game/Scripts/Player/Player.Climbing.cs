@@ -4,7 +4,7 @@ namespace FENWIX.Skiplane;
 public partial class Player
 {
     const float k_wallReach = 0.25f;
-    const float k_steepestLedge = 60;
+    const float k_wallSteepness = 60;
 
     Vector3 m_skinInitialPosition;
     Quaternion m_skinInitialRotation;
@@ -83,7 +83,7 @@ public partial class Player
                 tuning.ledgeHangingLayers,
                 Triggers.Ignore
             )
-            && Steepness(ledgeHit) <= k_steepestLedge
+            && !IsWall(ledgeHit)
             && !Physics.RayCast(overhead, Forward, reach, out _, LayerMask.Castable, Triggers.Ignore);
     }
 
@@ -105,6 +105,8 @@ public partial class Player
         skin.AttachTo(Object);
         (skin.LocalPosition, skin.LocalRotation) = (m_skinInitialPosition, m_skinInitialRotation);
     }
+
+    static bool IsWall(RayHit hit) => Steepness(hit) > k_wallSteepness;
 
     void InitializeSkin()
     {

@@ -93,7 +93,8 @@ public partial class Player
 
     protected override void HandleHighLedge(RayHit hit)
     {
-        if (!onWater)
+        // The probe also finds a leaning wall that he falls along. Pushed off that, he would rattle against it.
+        if (!onWater && (isGrounded || !IsWall(hit)))
             controller.Move(DownAcross(hit.Point - position) * (tuning.gravity * Time.Delta));
     }
 

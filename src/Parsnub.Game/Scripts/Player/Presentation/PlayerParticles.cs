@@ -23,7 +23,10 @@ public class PlayerParticles : Component
         m_player.entityEvents.OnGroundEnter.Add(HandleLandParticle);
         m_player.playerEvents.OnDoubleJump.Add(HandleLandParticle);
         m_player.playerEvents.OnDashStarted.Add(OnDashStarted);
-        m_player.playerEvents.OnDashEnded.Add(() => speedTrails.Halt(clear: true));
+        m_player.playerEvents.OnDashEnded.Add(OnDashEnded);
+
+        // A dash on a rail has no end of its own.
+        m_player.entityEvents.OnRailsExit.Add(OnDashEnded);
     }
 
     protected override void OnFrame()
@@ -45,6 +48,8 @@ public class PlayerParticles : Component
         if (!m_player.onWater && MathF.Abs(m_player.verticalSpeed) >= landingParticleMinSpeed)
             (m_player.dududazederMode ? burgLandDust : landDust).Start();
     }
+
+    void OnDashEnded() => speedTrails.Halt(clear: true);
 
     void OnDashStarted()
     {

@@ -7,7 +7,10 @@ public class CrawlingPlayerState : LowPlayerState
     {
         player.Gravity();
         player.SnapToGround();
-        player.Jump();
+
+        // A jump puts him back to full height, which in a tunnel would press him into the floor.
+        if (player.canStandUp)
+            player.Jump();
         player.Fall();
 
         var direction = player.inputs.GetMovementCameraDirection();

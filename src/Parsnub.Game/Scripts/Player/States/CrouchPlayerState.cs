@@ -20,7 +20,7 @@ public class CrouchPlayerState : LowPlayerState
             if (!player.isMovingLaterally)
                 player.states.Change<CrawlingPlayerState>();
         }
-        else if (player.inputs.GetJumpDown())
+        else if (player.canStandUp && player.inputs.GetJumpDown())
         {
             player.Backflip(stats.backflipBackwardForce);
         }
