@@ -10,7 +10,11 @@ public class HeroCameraTests
     [InlineData(PlatformKind.Web, false, true)]
     [InlineData(PlatformKind.Android, false, false)]
     [InlineData(PlatformKind.Android, true, true)]
-    public void TheLookActionTurnsTheCameraExceptOnAPhoneWithoutAPad(PlatformKind platform, bool controllerMode, bool turns)
+    public void TheLookActionTurnsTheCameraExceptOnAPhoneWithoutAPad(
+        PlatformKind platform,
+        bool controllerMode,
+        bool turns
+    )
     {
         using var stage = new HeroStage(() => Solids.Floor(), options: new() { Platform = platform });
         Game.controllerMode = controllerMode;

@@ -7,7 +7,17 @@ namespace Parsnub.Tests;
 /// <summary>The heights and distances round which the levels are built, from take-off at full speed to landing.</summary>
 public class HeroReachTests
 {
-    public enum Move { Tap, Jump, DoubleJump, DoubleJumpAndDash, Backflip, Spring, SpringAndAirJump, Bounce }
+    public enum Move
+    {
+        Tap,
+        Jump,
+        DoubleJump,
+        DoubleJumpAndDash,
+        Backflip,
+        Spring,
+        SpringAndAirJump,
+        Bounce,
+    }
 
     [Theory]
     [InlineData(Move.Tap, 1.7, 3.15, 3.9)]

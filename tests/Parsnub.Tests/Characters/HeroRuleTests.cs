@@ -18,7 +18,10 @@ public class HeroRuleTests
             },
             emerge: false
         );
-        var (emergences, jumps) = (stage.Count(stage.Player.playerEvents.OnEmerge), stage.Count(stage.Player.playerEvents.OnJump));
+        var (emergences, jumps) = (
+            stage.Count(stage.Player.playerEvents.OnEmerge),
+            stage.Count(stage.Player.playerEvents.OnJump)
+        );
         stage.Player.inputs.actions.Enable();
         stage.Push(0, 1);
         stage.Tap(West);
@@ -85,12 +88,15 @@ public class HeroRuleTests
     public void ATurningPlatformCarriesHimAndHeOutlivesIt()
     {
         SceneObject platform = null!;
-        using var stage = new HeroStage(() =>
-        {
-            platform = Solids.Box(new(0, 4.5f, 0), new(10, 1, 10)).Object;
-            platform.Tag = GameTags.Platform;
-            Solids.Floor();
-        }, start: new(3, 5, 0));
+        using var stage = new HeroStage(
+            () =>
+            {
+                platform = Solids.Box(new(0, 4.5f, 0), new(10, 1, 10)).Object;
+                platform.Tag = GameTags.Platform;
+                Solids.Floor();
+            },
+            start: new(3, 5, 0)
+        );
         for (int frame = 0; frame < 90; frame++)
         {
             platform.Position += new Vector3(0.1f, 0.02f, 0);
@@ -184,7 +190,9 @@ public class HeroRuleTests
         using var stage = new HeroStage(() =>
         {
             Solids.Floor();
-            PracticeGround.Block(Vector3.Zero, ahead: 3, new(6, 1, 4)).Object.Add(new EntityVolumeEffector { velocityConversion = 0.5f, topSpeedMultiplier = 0.5f });
+            PracticeGround
+                .Block(Vector3.Zero, ahead: 3, new(6, 1, 4))
+                .Object.Add(new EntityVolumeEffector { velocityConversion = 0.5f, topSpeedMultiplier = 0.5f });
         });
         stage.Push(0, 1);
         stage.Until(() => stage.Feet.Z > 6);
@@ -196,12 +204,15 @@ public class HeroRuleTests
     [Fact]
     public void ThePossumTakesHisPlaceAndSleepsUntilHeJumps()
     {
-        using var stage = new HeroStage(() =>
-        {
-            Game.possum_mode = true;
-            Solids.Floor();
-            StartDirt.Build(Vector3.Zero);
-        }, emerge: false);
+        using var stage = new HeroStage(
+            () =>
+            {
+                Game.possum_mode = true;
+                Solids.Floor();
+                StartDirt.Build(Vector3.Zero);
+            },
+            emerge: false
+        );
         stage.Seconds(1.4f);
         Assert.Null(Find.Named("StartDirt"));
         Assert.Null(Find.Named("Parsnub Model"));

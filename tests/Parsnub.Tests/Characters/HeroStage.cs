@@ -7,7 +7,14 @@ namespace Parsnub.Tests;
 public sealed class HeroStage : Stage
 {
     /// <param name="emerge">Begins with him out of the ground, standing still and able to be hurt.</param>
-    public HeroStage(Action ground, Vector3 start = default, float fps = 61, float yaw = 0, bool emerge = true, RuntimeOptions? options = null)
+    public HeroStage(
+        Action ground,
+        Vector3 start = default,
+        float fps = 61,
+        float yaw = 0,
+        bool emerge = true,
+        RuntimeOptions? options = null
+    )
         : base(options, fps)
     {
         Pad = Input.Connect(new Gamepad("xinput"));
@@ -59,7 +66,8 @@ public sealed class HeroStage : Stage
         Push(seen.X, seen.Z);
     }
 
-    public void Reach(HeroState state, float limit = 6) => Until(() => State == state, limit, $"the hero is in {state}");
+    public void Reach(HeroState state, float limit = 6) =>
+        Until(() => State == state, limit, $"the hero is in {state}");
 
     public Counter Count(SceneEvent raised)
     {

@@ -55,7 +55,10 @@ public abstract class HeroStateTests(float fps)
     public void InTheAirHeSpinsAndDashesOnceAndThenGlides()
     {
         using var stage = At(PracticeGround.Lawn);
-        var (spins, dashes) = (stage.Count(stage.Player.playerEvents.OnSpin), stage.Count(stage.Player.playerEvents.OnDashStarted));
+        var (spins, dashes) = (
+            stage.Count(stage.Player.playerEvents.OnSpin),
+            stage.Count(stage.Player.playerEvents.OnDashStarted)
+        );
         JumpToApex(stage);
         JumpToApex(stage);
         foreach (var (button, state) in new[] { (West, HeroState.Spin), (East, HeroState.Dash) })

@@ -129,16 +129,19 @@ public class HeroSteeringTests
     public void AStompIntoACreviceLeavesHimAbleToJumpOut()
     {
         SceneObject lid = null!;
-        using var stage = new HeroStage(() =>
-        {
-            lid = Solids.Box(Vector3.Up * 3, new(4, 0.2f, 4)).Object;
-            foreach (var yaw in new[] { 0, 180 })
+        using var stage = new HeroStage(
+            () =>
             {
-                var side = PracticeGround.Ramp(Vector3.Zero, degrees: 65, length: 3).Object;
-                side.Turn(Vector3.Up * yaw, Space.World);
-                side.Layer = Layers.NoGrip;
-            }
-        }, start: Vector3.Up * 3.1f);
+                lid = Solids.Box(Vector3.Up * 3, new(4, 0.2f, 4)).Object;
+                foreach (var yaw in new[] { 0, 180 })
+                {
+                    var side = PracticeGround.Ramp(Vector3.Zero, degrees: 65, length: 3).Object;
+                    side.Turn(Vector3.Up * yaw, Space.World);
+                    side.Layer = Layers.NoGrip;
+                }
+            },
+            start: Vector3.Up * 3.1f
+        );
         lid.Destroy();
         stage.Reach(HeroState.Fall);
         stage.Tap(LeftTrigger);
@@ -164,7 +167,11 @@ public class HeroSteeringTests
         Solids.Box(new(0, -0.1f, 0), new(24, 0.2f, 24), "Thin Floor");
         Solids.Box(new(0, 15, 0), new(24, 2, 24), "Ceiling");
         for (int side = 0; side < 360; side += 90)
-            Solids.Place(new BoxCollider { Size = new(24, 20, 2) }, Vector3.FromYaw(side) * 11 + Vector3.Up * 7, Quaternion.FromYaw(side));
+            Solids.Place(
+                new BoxCollider { Size = new(24, 20, 2) },
+                Vector3.FromYaw(side) * 11 + Vector3.Up * 7,
+                Quaternion.FromYaw(side)
+            );
 
         for (int heading = 0; heading < 360; heading += 30)
         {
@@ -176,7 +183,11 @@ public class HeroSteeringTests
                 _ => new SphereCollider { Radius = size.X / 2 },
             };
             var at = Vector3.FromYaw(heading) * random.Range(5, 9) + Vector3.Up * random.Range(0, 4);
-            Solids.Place(piece, at, Quaternion.Euler(random.Chance(0.5f) ? random.Range(0, 60) : 0, random.Range(0, 360), 0));
+            Solids.Place(
+                piece,
+                at,
+                Quaternion.Euler(random.Chance(0.5f) ? random.Range(0, 60) : 0, random.Range(0, 360), 0)
+            );
         }
     }
 }

@@ -7,15 +7,25 @@ static class PracticeGround
 {
     public const float LedgeHeight = 6.2f;
 
-    public static readonly Vector3 Lawn = Lane(0), Wall = Lane(1), Ledge = Lane(2), Pole = Lane(3), Rail = Lane(4),
-        Tunnel = Lane(5), Thorns = Lane(6), Ball = Lane(7), Pond = Lane(8), Slope = Lane(9);
+    public static readonly Vector3 Lawn = Lane(0),
+        Wall = Lane(1),
+        Ledge = Lane(2),
+        Pole = Lane(3),
+        Rail = Lane(4),
+        Tunnel = Lane(5),
+        Thorns = Lane(6),
+        Ball = Lane(7),
+        Pond = Lane(8),
+        Slope = Lane(9);
 
     public static void Build()
     {
         Solids.Box(new(100, -1, 0), new(300, 2, 300), "Floor");
         Block(Wall, ahead: 3, new(8, 30, 2));
         Block(Ledge, ahead: 3, new(8, LedgeHeight, 8));
-        Solids.Place(new CapsuleCollider { Radius = 0.2f, Height = 12 }, Pole + new Vector3(0, 6, 3)).Object.Add<Pole>();
+        Solids
+            .Place(new CapsuleCollider { Radius = 0.2f, Height = 12 }, Pole + new Vector3(0, 6, 3))
+            .Object.Add<Pole>();
         AddRail(Rail + new Vector3(0, 1, 2), Rail + new Vector3(0, 1, 40));
         Block(Tunnel + Vector3.Up * 1.5f, ahead: 3, new(6, 3, 4));
         Block(Thorns, ahead: 3, new(6, 1, 20)).Object.Add<Hazard>();
@@ -37,7 +47,11 @@ static class PracticeGround
 
     /// <summary>A slab that rises along +z from <paramref name="foot"/>.</summary>
     public static BoxCollider Ramp(Vector3 foot, float degrees, float length) =>
-        Solids.Place(new BoxCollider { Size = new(8, 1, length), Center = new(0, -0.5f, length / 2) }, foot, Quaternion.Euler(-degrees, 0, 0));
+        Solids.Place(
+            new BoxCollider { Size = new(8, 1, length), Center = new(0, -0.5f, length / 2) },
+            foot,
+            Quaternion.Euler(-degrees, 0, 0)
+        );
 
     public static void AddRail(Vector3 from, Vector3 to)
     {

@@ -65,7 +65,10 @@ public class SwitchAndPropTests
     public void ASpinOrAStompBreaksABlockButLandingOnItDoesNot(bool stomp)
     {
         Breakable block = null!;
-        using var stage = new HeroStage(() => OnFloor(block = new() { display = new("Intact") }, new(2, 2, 2)), stomp ? new(0, 2, 2) : default);
+        using var stage = new HeroStage(
+            () => OnFloor(block = new() { display = new("Intact") }, new(2, 2, 2)),
+            stomp ? new(0, 2, 2) : default
+        );
         var breaks = stage.Count(block.OnBreak);
         Assert.False(block.broken);
 
@@ -88,10 +91,18 @@ public class SwitchAndPropTests
         using var stage = new HeroStage(() =>
         {
             Solids.Floor();
-            var post = Solids.Place(new SphereCollider { Radius = 3, IsTrigger = true }, new(0, 1, 2), Quaternion.FromYaw(yaw)).Object;
+            var post = Solids
+                .Place(new SphereCollider { Radius = 3, IsTrigger = true }, new(0, 1, 2), Quaternion.FromYaw(yaw))
+                .Object;
             var board = post.AddChild("Board");
             board.Add<LayoutRect>();
-            sign = post.Add(new Sign { canvas = board.Add<WorldCanvas>(), uiText = board.Add(new Text { Font = Content.Art.Lettering.Font }) });
+            sign = post.Add(
+                new Sign
+                {
+                    canvas = board.Add<WorldCanvas>(),
+                    uiText = board.Add(new Text { Font = Content.Art.Lettering.Font }),
+                }
+            );
         });
         Assert.Equal(shows ? Vector3.One : Vector3.Zero, sign.canvas.Object.LocalScale);
 

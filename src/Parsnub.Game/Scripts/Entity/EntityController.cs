@@ -112,7 +112,16 @@ public class EntityController : Component
         {
             var back = direction * runUp;
             var reach = runUp + distance + skinWidth;
-            var met = Physics.CapsuleCast(top - back, bottom - back, radius, direction, reach, out found, collisionLayer, Triggers.Ignore);
+            var met = Physics.CapsuleCast(
+                top - back,
+                bottom - back,
+                radius,
+                direction,
+                reach,
+                out found,
+                collisionLayer,
+                Triggers.Ignore
+            );
             found = found with { Distance = found.Distance - runUp };
             return met;
         }
