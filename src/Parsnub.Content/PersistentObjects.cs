@@ -11,6 +11,8 @@ public static class PersistentObjects
     static PersistentObjects()
     {
         Voices.Register();
+        Portraits.Register();
+        HelpSigns.Register();
     }
 
     /// <summary>Builds them unless an earlier scene has. They come first in a scene, so the save is read before it is needed.</summary>
