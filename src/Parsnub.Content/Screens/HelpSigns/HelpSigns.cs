@@ -9,22 +9,41 @@ public static class HelpSigns
     const int Width = 400;
     const int Height = 300;
     const float GroundLine = 196;
+    const float LedgeStart = 284;
     const float ControlLine = 252;
 
-    /// <summary>For each picture: the hero's height, and whether the button is down.</summary>
+    /// <summary>For each picture: the hero's height, and whether the button is down. He ends on a ledge.</summary>
     static readonly (float Height, bool IsDown)[] jump =
     [
-        (0, false), (0, false), (0, true), (30, true), (52, true), (64, true), (66, true), (56, false), (34, false), (0, false), (0, false),
+        (0, false),
+        (0, false),
+        (0, true),
+        (30, true),
+        (52, true),
+        (66, true),
+        (72, true),
+        (68, false),
+        (56, false),
+        (40, false),
+        (40, false),
     ];
 
     static readonly (float Height, bool IsDown)[] doubleJump =
     [
-        (0, true), (28, true), (42, false), (42, false), (62, true), (88, true), (96, false), (80, false), (44, false), (0, false),
+        (0, true),
+        (28, true),
+        (42, false),
+        (42, false),
+        (62, true),
+        (88, true),
+        (99, false),
+        (94, false),
+        (76, false),
+        (76, false),
     ];
 
     public static void Register()
     {
-        // Touch shares its jumping pictures with the pads that have no family; it comes first, so theirs replace its own.
         foreach (var family in Enum.GetValues<DeviceFamily>())
         {
             Register(1, family, (canvas, frame) => PaintMoving(canvas, family, frame * 360f / 28));
@@ -70,18 +89,38 @@ public static class HelpSigns
             canvas.Letters("L", knob, ControlLine, 32, Color.White);
     }
 
-    static void PaintJumping(SKCanvas canvas, DeviceFamily family, string word, (float Height, bool IsDown)[] book, int frame)
+    static void PaintJumping(
+        SKCanvas canvas,
+        DeviceFamily family,
+        string word,
+        (float Height, bool IsDown)[] book,
+        int frame
+    )
     {
         var (height, isDown) = book[frame];
-        float wall = book.Max(page => page.Height) - 16;
-        float x = 70 + 150f * frame / book.Length;
+        float wall = book[^1].Height;
+        float x = 110 + 230f * frame / (book.Length - 1);
+        float floor = x > LedgeStart ? wall : 0;
+        bool isAloft = height > floor;
         PaintBackdrop(canvas);
-        canvas.Box(292, GroundLine - wall, 130, wall - 3, 4, Color.Hex(0xB5793F), 3);
-        canvas.Box(284, GroundLine - wall - 6, 140, 20, 10, Tints.Leaf, 3);
-        canvas.Oval(x, GroundLine + 2, 30 - height * 0.14f, 5, Shades.Ink.WithAlpha(0.35f));
-        if (isDown && height > 0)
-            canvas.Stroke(FormattableString.Invariant($"M{x - 24} {GroundLine - height + 8} l-8 12 m32 -10 v14 m24 -16 l8 12"), Color.White, 6);
-        HeroDoodle.Paint(canvas, x, GroundLine - height, 0.68f, lean: height > 0 ? 8 : 0, stride: height > 0 ? 1 : 0, isCheering: height > 0);
+        canvas.Box(LedgeStart + 8, GroundLine - wall, 130, wall - 3, 4, Color.Hex(0xB5793F), 3);
+        canvas.Box(LedgeStart, GroundLine - wall, 140, 20, 10, Tints.Leaf, 3);
+        canvas.Oval(x, GroundLine + 3 - floor, 30 - (height - floor) * 0.14f, 5, Shades.Ink.WithAlpha(0.35f));
+        if (isDown && isAloft)
+            canvas.Stroke(
+                FormattableString.Invariant($"M{x - 24} {GroundLine - height + 8} l-8 12 m32 -10 v14 m24 -16 l8 12"),
+                Color.White,
+                6
+            );
+        HeroDoodle.Paint(
+            canvas,
+            x,
+            GroundLine - height,
+            0.68f,
+            lean: isAloft ? 8 : 0,
+            stride: isAloft ? 1 : 0,
+            isCheering: isAloft
+        );
 
         canvas.Headline(word, 112, ControlLine - 4, word.Length > 4 ? 52 : 62, Tints.Berry);
         if (isDown)

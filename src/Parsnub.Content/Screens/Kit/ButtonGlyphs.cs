@@ -12,7 +12,8 @@ public static class ButtonGlyphs
     /// <summary>The key on a keyboard and the face button on any pad, as a picture 44 units high.</summary>
     public static Sprite Of(DeviceFamily family, string key, PadButton button)
     {
-        float width = family == DeviceFamily.Keyboard ? MathF.Ceiling(MathF.Max(Height, Lettering.Width(key, 18) + 22)) : Height;
+        float width =
+            family == DeviceFamily.Keyboard ? MathF.Ceiling(MathF.Max(Height, Lettering.Width(key, 18) + 22)) : Height;
         return Skin.Paint(
             width + 4,
             Height + 4,
@@ -40,7 +41,14 @@ public static class ButtonGlyphs
         }
 
         /// <summary>Pads that we cannot tell apart label their buttons differently, so theirs show a place, not a letter.</summary>
-        public void FaceButton(DeviceFamily family, PadButton button, float x, float y, float radius, bool isDown = false)
+        public void FaceButton(
+            DeviceFamily family,
+            PadButton button,
+            float x,
+            float y,
+            float radius,
+            bool isDown = false
+        )
         {
             var (letter, letterColor, symbol, symbolColor, place) = button switch
             {

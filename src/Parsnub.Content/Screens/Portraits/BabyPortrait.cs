@@ -7,7 +7,13 @@ namespace Parsnub.Content.Screens;
 static class BabyPortrait
 {
     static readonly Color teal = Color.Hex(0x4FD0D8);
-    static readonly FacePainter face = new() { EyeSpread = 50, EyeSize = 1.1f, PupilSize = 1.3f, HasMouth = false };
+    static readonly FacePainter face = new()
+    {
+        EyeSpread = 50,
+        EyeSize = 1.1f,
+        PupilSize = 1.3f,
+        HasMouth = false,
+    };
 
     public static void Paint(SKCanvas canvas, Expression expression, Color color)
     {

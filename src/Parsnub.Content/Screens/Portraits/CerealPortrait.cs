@@ -30,6 +30,13 @@ static class CerealPortrait
         canvas.Patch("M36 68 H198 V104 Q117 92 36 104 Z", banner, 3);
         canvas.Letters("CRUNCH", 117, 83, 32, Color.White);
         canvas.Glare(117, 142, 1, expression);
-        canvas.Mouth(117, 192, 116, 26 + 26 * expression.Jaw, 12, "M-58 -14 V6 l14 14 l14 -12 l15 16 l15 -14 l15 14 l15 -16 l14 12 l14 -14 V-14 Z");
+        canvas.Mouth(
+            117,
+            192,
+            116,
+            26 + 26 * expression.Jaw,
+            12,
+            "M-58 -14 V6 l14 14 l14 -12 l15 16 l15 -14 l15 14 l15 -16 l14 12 l14 -14 V-14 Z"
+        );
     }
 }

@@ -20,6 +20,13 @@ static class DaikonPortrait
         canvas.Solid("M38 82 Q120 68 202 82 L205 104 Q120 90 35 104 Z", band, shade: 6);
         canvas.Stroke("M40 172 q10 5 20 4 M200 186 q-10 5 -20 4 M44 232 q14 6 28 4", flesh.Darker(0.35f), 4);
         canvas.Glare(120, 142, 1, expression);
-        canvas.Mouth(120, 196, 96, 26 + 24 * expression.Jaw, 10, "M-48 -12 h24 v26 h-24 Z M-24 -12 h24 v28 h-24 Z M0 -12 h24 v28 h-24 Z M24 -12 h24 v26 h-24 Z");
+        canvas.Mouth(
+            120,
+            196,
+            96,
+            26 + 24 * expression.Jaw,
+            10,
+            "M-48 -12 h24 v26 h-24 Z M-24 -12 h24 v28 h-24 Z M0 -12 h24 v28 h-24 Z M24 -12 h24 v26 h-24 Z"
+        );
     }
 }

@@ -21,9 +21,16 @@ static class DududazederPortrait
 
         canvas.Translate(0, -24 * expression.Jaw);
         canvas.Mirrored(130, () => canvas.Box(44, 164, 22, 24, 7, Color.White, 4));
-        canvas.Patch("M18 152 H240 q6 22 -18 18 q-14 14 -30 0 q-16 14 -32 0 q-16 14 -32 0 q-16 14 -32 0 q-16 14 -30 0 q-14 14 -28 0 q-26 4 -20 -18 Z", Likeness.Greens.Lighter(0.15f), 4);
+        canvas.Patch(
+            "M18 152 H240 q6 22 -18 18 q-14 14 -30 0 q-16 14 -32 0 q-16 14 -32 0 q-16 14 -32 0 q-16 14 -30 0 q-14 14 -28 0 q-26 4 -20 -18 Z",
+            Likeness.Greens.Lighter(0.15f),
+            4
+        );
         canvas.Solid("M20 144 C20 44 238 44 238 144 Q238 160 214 160 H44 Q20 160 20 144 Z", bun);
-        foreach (var (x, y, degrees) in (ReadOnlySpan<(int, int, int)>)[(44, 126, -50), (66, 142, 10), (206, 118, 45), (192, 140, -15), (58, 106, -20)])
+        foreach (
+            var (x, y, degrees) in (ReadOnlySpan<(int, int, int)>)
+                [(44, 126, -50), (66, 142, 10), (206, 118, 45), (192, 140, -15), (58, 106, -20)]
+        )
         {
             using var seed = canvas.At(x, y, degrees: degrees);
             canvas.Oval(0, 0, 7, 3.5f, Tints.Paper);

@@ -9,7 +9,12 @@ static class ParsnubPortrait
     static readonly Color skin = Color.Hex(0xFFEFBC);
     static readonly Color crease = Color.Hex(0xD9AC6C);
     static readonly Color red = Color.Hex(0xEE3F3A);
-    static readonly FacePainter face = new() { EyeSize = 1.1f, EyeSpread = 44, HasMouth = false };
+    static readonly FacePainter face = new()
+    {
+        EyeSize = 1.1f,
+        EyeSpread = 44,
+        HasMouth = false,
+    };
 
     public static void Paint(SKCanvas canvas, Expression expression)
     {

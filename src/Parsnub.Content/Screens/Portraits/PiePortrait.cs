@@ -16,7 +16,11 @@ static class PiePortrait
         canvas.Stroke("M58 224 l6 40 M104 224 l2 40 M152 224 l-2 40 M198 224 l-6 40", tin.Darker(0.4f), 5);
         canvas.Solid("M16 200 C16 30 240 30 240 200 Z", pastry, shade: 16);
         canvas.Patch("M46 128 q2 -22 20 -30 q-2 20 -20 30 Z M210 128 q-2 -22 -20 -30 q2 20 20 30 Z", filling, 3);
-        canvas.Solid("M88 84 Q74 62 100 56 Q102 38 128 40 Q154 38 156 56 Q182 62 168 84 Q128 94 88 84 Z", Color.White, shade: 8);
+        canvas.Solid(
+            "M88 84 Q74 62 100 56 Q102 38 128 40 Q154 38 156 56 Q182 62 168 84 Q128 94 88 84 Z",
+            Color.White,
+            shade: 8
+        );
         canvas.Stroke("M130 24 q4 -12 16 -16", Shades.Ink, 5);
         canvas.Circle(128, 34, 14, filling, 4);
         canvas.Circle(123, 29, 4, Color.White);

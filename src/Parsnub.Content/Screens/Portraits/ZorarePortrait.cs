@@ -30,7 +30,11 @@ static class ZorarePortrait
         canvas.Solid("M98 58 Q122 30 146 58 Z", casing.Darker(0.4f), shade: 6);
         canvas.Solid("M96 210 H148 V244 H96 Z", casing.Darker(0.55f));
         canvas.Solid("M36 280 Q40 240 80 240 H164 Q204 240 208 280 Z", Tints.Plum);
-        canvas.Solid("M48 56 H196 Q224 56 224 84 V196 Q224 222 196 222 H48 Q20 222 20 196 V84 Q20 56 48 56 Z", casing, shade: 9);
+        canvas.Solid(
+            "M48 56 H196 Q224 56 224 84 V196 Q224 222 196 222 H48 Q20 222 20 196 V84 Q20 56 48 56 Z",
+            casing,
+            shade: 9
+        );
         canvas.Box(38, 72, 168, 124, 22, screen, 4);
         canvas.Glow(122, 132, 76, eyeLight.WithAlpha(0.3f));
         Light(canvas, expression.IsBlinking ? shutEyes : eyes, 90, eyeLight);
