@@ -50,6 +50,9 @@ public static class Input
             pad.ConsumePresses();
     }
 
+    /// <summary>Whether a pad is the virtual one that the on-screen controls feed.</summary>
+    public static bool IsOnScreen(Gamepad pad) => OnScreenPad.Is(pad);
+
     /// <summary>Plugs a pad in and makes it the current one.</summary>
     public static Gamepad Connect(Gamepad pad)
     {

@@ -27,7 +27,8 @@ public static class Prompts
         };
 
     static DeviceFamily FamilyOf(Gamepad pad) =>
-        pad.Name.Contains("xinput", StringComparison.OrdinalIgnoreCase) ? DeviceFamily.Xbox
+        Input.IsOnScreen(pad) ? DeviceFamily.Touch
+        : pad.Name.Contains("xinput", StringComparison.OrdinalIgnoreCase) ? DeviceFamily.Xbox
         : pad.Name.Contains("dualshock", StringComparison.OrdinalIgnoreCase) ? DeviceFamily.PlayStation
         : DeviceFamily.Switch;
 }
