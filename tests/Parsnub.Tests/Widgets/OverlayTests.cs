@@ -31,7 +31,15 @@ public class OverlayTests
         var image = new SceneObject("Controls").Add(new Image { Alpha = 0.5f });
         image.Object.Add<hideGamepad>();
 
-        foreach (var (setting, dancing, alpha) in new[] { (true, false, 0.5f), (false, false, 0), (true, false, 1), (true, true, 0) })
+        foreach (
+            var (setting, dancing, alpha) in new[]
+            {
+                (true, false, 0.5f),
+                (false, false, 0),
+                (true, false, 1),
+                (true, true, 0),
+            }
+        )
         {
             (Game.on_screen_controls, Game.hideControls) = (setting, dancing);
             stage.Frames(1);
@@ -89,7 +97,9 @@ public class OverlayTests
         board.Object.Add(new helpSign { sprRender = board, signNumber = 3 });
         stage.Until(() => board.Sprite == pictures[0]);
 
-        var steps = pictures.Select(picture => MathF.Round(stage.Until(() => board.Sprite != picture) / Time.FixedStep));
+        var steps = pictures.Select(picture =>
+            MathF.Round(stage.Until(() => board.Sprite != picture) / Time.FixedStep)
+        );
 
         Assert.Equal([4, 4, 4, 4, 4, 4, 4, 4, 4, 8], steps.ToList());
         Assert.Same(pictures[0], board.Sprite);

@@ -77,9 +77,17 @@ public class PauseMenuTests
     public void APictureSwitchShowsItsSettingOnceThePressHasBeenSeen()
     {
         using var stage = new Stage();
-        Sprite on = new(new(1, 1, () => [])), off = new(on.Texture);
+        Sprite on = new(new(1, 1, () => [])),
+            off = new(on.Texture);
         var image = new SceneObject("Switch").Add<Image>();
-        var button = image.Object.Add(new menuButton { rumbleButton = true, on_sprite = on, off_sprite = off });
+        var button = image.Object.Add(
+            new menuButton
+            {
+                rumbleButton = true,
+                on_sprite = on,
+                off_sprite = off,
+            }
+        );
         stage.Frames(1);
 
         button.toggleRumble();
