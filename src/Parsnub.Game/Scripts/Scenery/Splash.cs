@@ -1,9 +1,9 @@
 namespace FENWIX.Skiplane;
 
-/// <summary>A splash, which plays once and clears itself away.</summary>
+/// <summary>Drops and a plop, which clear themselves away.</summary>
 public class Splash : Component
 {
-    const float k_lifeSeconds = 3;
+    const float k_lifeTime = 3;
 
     public AudioClip? clip;
     public ParticleSystem? landDust;
@@ -18,7 +18,7 @@ public class Splash : Component
 
     protected override void OnFrame()
     {
-        if (timer.CountTo(k_lifeSeconds))
+        if (timer.CountTo(k_lifeTime))
             Object.Destroy();
     }
 }
