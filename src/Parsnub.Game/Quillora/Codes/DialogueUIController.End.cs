@@ -37,5 +37,7 @@ public partial class DialogueUIController
     {
         MusicPlayer.OfLevel?.PlayBossTheme();
         Game.bossDialogDone = true;
+        if (!pieBoss && !zorare)
+            boss?.GetOrNull<Enemy>()?.bossGo = true;
     }
 }

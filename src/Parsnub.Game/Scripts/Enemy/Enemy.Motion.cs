@@ -11,6 +11,8 @@ public partial class Enemy
             Decelerate();
             return;
         }
+        if (hurtanim && !movesByHopping)
+            ShakeOffHurt();
         Accelerate(direction, stats.current.turningDrag, acceleration, topSpeed);
     }
 

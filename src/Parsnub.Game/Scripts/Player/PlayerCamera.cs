@@ -47,6 +47,8 @@ public class PlayerCamera : Component
     /// <summary>The hero has fallen below height 0, where the camera stays behind and watches.</summary>
     public bool death_fall { get; private set; }
 
+    public static PlayerCamera OfLevel => Find.Required("Player Camera").Get<PlayerCamera>();
+
     /// <summary>Cuts to straight behind the hero.</summary>
     public void Reset()
     {
@@ -62,6 +64,8 @@ public class PlayerCamera : Component
     public void MovePitch(float position) => m_cameraTargetPitch = position;
 
     public void MoveDistance(float position) => m_cameraDistance = position;
+
+    public void MoveHeight(float position) => heightOffset = position;
 
     protected override void OnFirstFrame()
     {
@@ -138,11 +142,7 @@ public class PlayerCamera : Component
     void TurnToSide()
     {
         turnt = true;
-        var yaw = Maths.Wrap(m_cameraTargetYaw, 360);
-        var side = yaw + Maths.AngleBetween(yaw, m_hero.Right.Yaw);
-        Tween.Value(Object, yaw, side, k_turnSeconds, Ease.InOutQuad, MoveYaw);
-        Tween.Value(Object, m_cameraTargetPitch, initialAngle, k_turnSeconds, Ease.InOutQuad, MovePitch);
-        Tween.Value(Object, m_cameraDistance, maxDistance, k_turnSeconds, Ease.InOutQuad, MoveDistance);
+        this.SwingTo(m_hero.Right.Yaw, initialAngle, maxDistance, k_turnSeconds);
     }
 
     void MoveTarget()

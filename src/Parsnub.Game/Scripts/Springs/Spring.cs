@@ -8,10 +8,7 @@ public class Spring : Springer, IEntityContact
         if (entity is not Player { isAlive: true } player || !player.IsPointUnderStep(Get<Collider>().Bounds.Max))
             return;
         ApplyForce(player);
-        player.SetJumps(1);
-        player.ResetAirSpins();
-        player.ResetAirDash();
-        player.states.Change<FallPlayerState>();
+        player.TakeFlight();
     }
 
     public void ApplyForce(Player player)

@@ -7,11 +7,11 @@ public class FollowEnemyState : EnemyState
     {
         enemy.Gravity();
         enemy.SnapToGround();
-        if (!enemy.player.Exists())
+        if (!enemy.player.Exists() || enemy.BossJumping)
             return;
 
         var heading = (enemy.player.position - enemy.position).Flat.Normalized;
-        if (enemy.health.isEmpty)
+        if (enemy.health.isEmpty || (enemy.isBoss && !enemy.bossGo))
         {
             enemy.FaceDirectionSmooth(heading);
         }
