@@ -31,6 +31,9 @@ public sealed partial class Shape
 
     public Shape Tinted(Color tint) => Each(vertex => vertex with { Color = vertex.Color * tint });
 
+    /// <summary>Lit as if its sides leaned to the sky, so that it stays bright whichever way it turns.</summary>
+    public Shape Sunny() => Each(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.9f).Normalized });
+
     /// <summary>Darker toward the base, which seats a thing on the ground.</summary>
     public Shape Grounded(float amount = 0.3f)
     {

@@ -15,7 +15,7 @@ public static class Balloons
 
         // Chevrons that say which way it sends him.
         var chevron = Shapes.Tube(
-            [new(-0.36f, -0.1f, -0.92f), new(0, 0.24f, -1), new(0.36f, -0.1f, -0.92f)],
+            [new(-0.36f, 0.05f, -0.91f), new(0, 0.42f, -0.96f), new(0.36f, 0.05f, -0.91f)],
             _ => 0.085f,
             4
         );

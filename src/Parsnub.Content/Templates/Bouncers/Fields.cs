@@ -9,7 +9,10 @@ public static class Fields
     const int Sides = 10;
     const float PatternLength = 5;
 
-    static readonly Color mint = Color.Hex(0x9CF7E4);
+    /// <summary>A field pushes once for each of them, and the forces here are what he feels in all.</summary>
+    const int HeroColliders = 2;
+
+    static readonly Color mint = Color.Hex(0x3FE0E0);
 
     static readonly Material air = new()
     {
@@ -18,10 +21,12 @@ public static class Fields
         TwoSided = true,
         Texture = Picture.Tile(
             128,
-            mint.WithAlpha(0.13f),
+            mint.WithAlpha(0.17f),
             canvas =>
             {
-                canvas.Stroke("M14 26 L32 14 L50 26", Color.White.WithAlpha(0.85f), 5);
+                const string Chevrons = "M14 26 L32 14 L50 26 M14 44 L32 32 L50 44";
+                canvas.Stroke(Chevrons, mint.Darker(0.25f), 9);
+                canvas.Stroke(Chevrons, Color.White, 5);
                 canvas.Line(96, 50, 96, 96, Color.White.WithAlpha(0.45f), 3);
                 canvas.Line(76, 92, 76, 112, mint.WithAlpha(0.6f), 3);
             }
@@ -60,17 +65,17 @@ public static class Fields
     });
 
     static readonly Mesh bladesMesh = Shape.Mesh(() =>
-        Shapes.Blob(0.2f, 0.02f, 0.42f, 6).Turned(0, 18, 10).At(0, 0.06f, 0.48f).Around(4).Painted(0xFFF3DA)
+        Shapes.Blob(0.27f, 0.02f, 0.42f, 8).Turned(0, 18, 10).At(0, 0.06f, 0.48f).Around(4).Painted(0xFFF3DA)
         + Shapes.Dome(0.15f, 6).At(0, 0.03f, 0).Painted(Coins.Gold)
     );
 
-    /// <summary>At the usual force a hero who steps in at the bottom is thrown about as high again as the column.</summary>
+    /// <summary>The hero weighs 38 while he rises and 65 while he falls, so a force much below the usual will not catch him.</summary>
     public static SceneObject Updraft(
         string name,
         Vector3 ground,
         float height,
         float radius = 2.2f,
-        float force = 75
+        float force = 100
     ) => Wind(name, ground, ground + Vector3.Up * height, radius, force);
 
     /// <summary>Blows from one point to another. Below a force of 28 it cannot shift a hero who stands still.</summary>
@@ -79,7 +84,7 @@ public static class Fields
         float length = Vector3.Distance(from, to);
         var field = new SceneObject(name) { Position = from, Rotation = Quaternion.Between(Vector3.Up, to - from) };
         field.Add(Footprints.Prism(Outlines.Circle(radius, Sides), 0, length, isTrigger: true));
-        field.Add(new GravityField { force = force });
+        field.Add(new GravityField { force = force / HeroColliders });
 
         field
             .AddModel("Air", columns[(radius, length)], material: air)

@@ -10,7 +10,7 @@ public static class Springs
     public const float Height = 1.35f;
 
     const float Radius = 1.25f;
-    const float StalkHeight = 0.72f;
+    const float StalkHeight = 0.86f;
 
     static readonly Color red = Color.Hex(0xF5403A);
     static readonly Color cream = Color.Hex(0xFFF3DA);
@@ -21,10 +21,10 @@ public static class Springs
         [
             .. Enumerable
                 .Range(0, 22)
-                .Select(i => Vector3.FromYaw(45 * i) * 0.42f + Vector3.Up * (0.08f + StalkHeight * i / 21)),
+                .Select(i => Vector3.FromYaw(45 * i) * 0.66f + Vector3.Up * (0.08f + StalkHeight * i / 21)),
         ];
         return Shapes.Tube(coil, _ => 0.11f, 4).Painted(cream.Darker(0.15f), cream)
-            + Shapes.Lathe(10, (0.72f, 0), (0.6f, 0.12f), (0, 0.12f)).Painted(cream.Darker(0.2f));
+            + Shapes.Lathe(10, (0.95f, 0), (0.85f, 0.08f), (0, 0.08f)).Painted(red.Darker(0.6f));
     });
 
     static readonly Mesh capMesh = Shape.Mesh(() =>

@@ -8,7 +8,7 @@ public static class Glows
         Lit = false,
         Finish = Finish.Additive,
         TwoSided = true,
-        Texture = Discs.Feathered,
+        Texture = Picture.Paint(64, 64, canvas => canvas.Glow(32, 32, 32, Color.White)),
     };
 
     /// <summary>A soft light that breathes.</summary>

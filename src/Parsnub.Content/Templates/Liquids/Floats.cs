@@ -78,7 +78,7 @@ public static class Floats
 
     sealed class Swell : Component, IEntityContact
     {
-        const float Dip = 1.8f;
+        const float Dip = 2.4f;
 
         float lastTrodden;
 

@@ -9,6 +9,8 @@ public static class Patches
     /// <summary>Enough to hold both of a standing hero's colliders.</summary>
     const float ZoneHeight = 0.6f;
 
+    static readonly Mesh bubbleMesh = Shape.Mesh(() => Shapes.Ball(0.5f, 7));
+
     /// <summary>An oval bog that lies on level ground.</summary>
     /// <param name="pace">The share of his speed that is left to him.</param>
     public static SceneObject Mud(
@@ -100,20 +102,9 @@ public static class Patches
             .Ring(edge.Select(_ => Vector3.Up * 0.12f), mud.Darker(0.3f))
             .ToShape();
         int count = Math.Clamp((int)(half.X * half.Y / 2), 3, 14);
-        var lumps = Shape.Many(
-            count,
-            i =>
-                Shapes
-                    .Dome(0.3f + 0.12f * (i % 3), 7)
-                    .Scaled(1.4f, 0.45f, 1.4f)
-                    .At(
-                        Vector3.FromYaw(137 * i)
-                            * new Vector3(half.X, 0, half.Y)
-                            * 0.72f
-                            * MathF.Sqrt((i + 0.5f) / count)
-                    )
-        );
-        return pool + lumps.At(0, 0.11f, 0).Painted(mud.Lighter(0.1f));
+        var lump = Shapes.Dome(0.7f, 10).Scaled(1, 0.25f, 1);
+        return pool
+            + Strewn(lump, count, new Vector3(half.X, 0, half.Y) * 0.72f).At(0, 0.11f, 0).Painted(mud.Lighter(0.1f));
     }
 
     static void AddBubbles(SceneObject bog, Vector2 half, Color mud) =>
@@ -136,8 +127,6 @@ public static class Patches
                 }
             );
 
-    static readonly Mesh bubbleMesh = Shape.Mesh(() => Shapes.Ball(0.5f, 7));
-
     static Shape IceSheet(Vector2[] outline, float width, float length)
     {
         var (deep, pale) = (Color.Hex(0x7FD0F5), Color.Hex(0xD8F6FF));
@@ -148,17 +137,21 @@ public static class Patches
             .Ring(outline.Select(_ => Vector3.Up * 0.04f), deep)
             .ToShape();
 
-        var random = new RandomStream((int)(width * 31 + length));
         var gleam = (
             Shapes.Sheet(Outlines.Rounded(0.2f, 1.7f, 0.09f, 1))
             + Shapes.Sheet(Outlines.Rounded(0.1f, 0.9f, 0.04f, 1)).At(0.35f, 0, 0)
         ).Turned(0, 40, 0);
-        return plate
-            + Shape.Many(
-                Math.Clamp((int)(width * length / 14), 1, 30),
-                _ => gleam.At(Within(width), 0.06f, Within(length))
-            );
-
-        float Within(float size) => random.Range(-1, 1) * MathF.Max(0, size * 0.44f - 1);
+        var room = Vector3.Max(default, new Vector3(width, 0, length) / 2 - Vector3.One);
+        return plate + Strewn(gleam.At(0, 0.06f, 0), Math.Clamp((int)(width * length / 12), 1, 30), room);
     }
+
+    /// <summary>Spread evenly over an oval, as seeds are in a sunflower.</summary>
+    static Shape Strewn(Shape piece, int count, Vector3 reach) =>
+        Shape.Many(
+            count,
+            i =>
+                piece
+                    .Scaled(1 - 0.2f * (i % 3), 1, 1 - 0.2f * (i % 3))
+                    .At(Vector3.FromYaw(137.5f * i) * reach * MathF.Sqrt((i + 0.5f) / count))
+        );
 }

@@ -20,10 +20,10 @@ public static class Flippers
     {
         var (size, reach) = frame;
         var dashes = Shape
-            .Many(4, i => Shapes.Box(size / 6, 0.1f, 0.1f).At((i - 1.5f) * size / 3.6f, 0, size / 2))
+            .Many(4, i => Shapes.Box(size / 7, 0.1f, 0.1f).At((i - 1.5f) * size / 4.4f, 0, size / 2 - 0.25f))
             .Around(4);
         var axle = Shapes.Capsule(0.24f, size * 0.8f, 6).At(0, -size * 0.4f, 0).Turned(90, 0, 0);
-        return dashes.At(reach, 0, 0).Painted(cyan) + dashes.At(-reach, 0, 0).Painted(magenta) + axle;
+        return dashes.At(-reach, 0, 0).Painted(cyan) + dashes.At(reach, 0, 0).Painted(magenta) + axle;
     });
 
     static readonly MeshSet<float> arms = new(reach => Shapes.Rod(default, Vector3.Left * reach, 0.13f, 5));
@@ -40,18 +40,15 @@ public static class Flippers
         var frame = Thing(
             $"{name} Frame",
             (seatA + seatB) / 2 + Vector3.Down * Thickness / 2,
-            (seatA - seatB).Yaw - 90
+            (seatA - seatB).Yaw + 90
         );
         frame.AddModel("Seats", frames[(size, reach)], material: Material.Unlit);
 
-        // Upside down, so that the tile drops away from a hero who jumps off it instead of swatting him.
-        var mount = frame.AddChild("Mount");
-        mount.LocalRotation = Quaternion.Euler(0, 0, 180);
-        var hinge = mount.AddModel("Hinge", arms[reach], material: Material.Unlit);
+        // It starts on the left, from where the turn takes it down, away from a hero who jumps off it.
+        var hinge = frame.AddModel("Hinge", arms[reach], material: Material.Unlit);
         frame.Add(new GridPlatform { platform = hinge });
 
         var tile = hinge.AddModel(name, tiles[size], Vector3.Left * reach, Material.Unlit);
-        tile.LocalRotation = mount.LocalRotation;
         tile.Layer = Layers.NoGrip;
         tile.Tag = GameTags.SurfaceMetal;
         return tile.Add(new BoxCollider { Size = new(size, Thickness, size) }).Object;

@@ -11,7 +11,7 @@ public static class Coins
     const float Hover = 1;
     const float SeenFrom = 70;
 
-    static readonly Mesh mesh = Shape.Mesh(() => Face() + Face().Turned(0, 180, 0));
+    static readonly Mesh mesh = Shape.Mesh(() => (Face() + Face().Turned(0, 180, 0)).Sunny());
 
     public static SceneObject One(Vector3 feet)
     {

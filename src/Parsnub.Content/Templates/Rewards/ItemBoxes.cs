@@ -17,7 +17,7 @@ public static class ItemBoxes
 
     static readonly Mesh ribbonMesh = Shape.Mesh(() =>
     {
-        var band = Shapes.RoundBox(0.36f, Size + 0.06f, Size + 0.06f, 0.16f);
+        var band = Shapes.RoundBox(Size + 0.06f, Size + 0.06f, Size + 0.06f, 0.2f, 2).Scaled(0.24f, 1, 1);
         var loop = Shapes
             .Torus(0.24f, 0.1f, 8, 4)
             .Turned(90, 0, 0)

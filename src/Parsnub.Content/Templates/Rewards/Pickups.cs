@@ -8,12 +8,13 @@ public static class Pickups
 {
     static readonly Color leafGreen = Color.Hex(0x6FDB3F);
 
+    // On a pink heart, since leaves alone would be lost against the grass.
     static readonly Mesh leafMesh = Shape.Mesh(() =>
-        Shape
-            .Many(3, i => Shapes.Blob(0.19f, 0.42f, 0.09f, 8).At(0, 0.42f, 0).Turned(0, 0, 46 * (i - 1)))
-            .Painted(leafGreen.Darker(0.3f), leafGreen.Lighter(0.3f))
-            .At(0, -0.35f, 0) + Shapes.Ball(0.17f, 6).At(0, -0.36f, 0).Painted(0xFFF3DA)
-    );
+    {
+        var leaves = Shape.Many(3, i => Shapes.Blob(0.14f, 0.3f, 0.07f, 6).At(0, 0.3f, 0).Turned(0, 0, 40 * (i - 1)));
+        var heart = Shapes.Blob(0.29f, 0.46f, 0.22f, 9).Turned(0, 0, -38).At(0.14f, -0.15f, 0).Paired();
+        return (leaves.At(0, 0.1f, 0).Painted(leafGreen, leafGreen.Lighter(0.5f)) + heart.Painted(0xFF4F8A)).Sunny();
+    });
 
     /// <summary>A sprig that gives the hero back one of his leaves.</summary>
     public static SceneObject Leaf(Vector3 feet) => BuildLeaf(feet + Vector3.Up).Object;

@@ -6,16 +6,16 @@ namespace Parsnub.Content.Templates;
 
 public static class Stars
 {
-    const float Hover = 1.5f;
+    const float Hover = 1.7f;
 
-    static readonly Mesh mesh = Shape.Mesh(() => Side() + Side().Turned(0, 180, 0));
+    static readonly Mesh mesh = Shape.Mesh(() => (Side() + Side().Turned(0, 180, 0)).Sunny());
 
     // It lingers with its face to the front and then whips round, as if showing off.
     static readonly MotionGraph graph = new MotionGraph().State(
         Motion
             .Loop("Show Off", 2.8)
             .Move("Body", y: Wave(0.18, 2))
-            .Turn("Body", y: Keys((0, 0), (1, 360, Ease.InOutQuad)), z: Wave(9, 2))
+            .Turn("Body", y: Keys((0, 0), (0.2, 25), (0.45, -25), (0.75, 335), (1, 360)), z: Wave(9, 2))
             .Squash("Body", 1 + Wave(0.06, 4))
     );
 
@@ -29,7 +29,7 @@ public static class Stars
         display.AddModel("Body", mesh, material: Glossy).Inked(within: 90);
         display.Add(new Animator { Graph = graph });
         display.Add(new BlobShadow { Radius = 0.8f, Reach = 8 });
-        Glows.Halo(display, 5.5f, Coins.Gold.WithAlpha(0.3f));
+        Glows.Halo(display, 4.2f, Color.Hex(0xFFE9B0, 0.55f));
         Glows.Twinkles(display, 1.5f, Coins.Gold);
 
         var burst = Effects.Sparkle(star, size: 2.2f);

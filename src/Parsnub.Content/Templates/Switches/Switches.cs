@@ -16,7 +16,7 @@ public static class Switches
         Shapes
             .Lathe(
                 16,
-                (Radius + 0.2f, 0),
+                (Radius + 0.3f, 0),
                 (Radius, Height),
                 (Radius - 0.25f, Height),
                 (Radius - 0.3f, 0.05f),
@@ -68,7 +68,14 @@ public static class Switches
     {
         var plate = Thing(name, ground);
         plate.Layer = Layers.NoGrip;
-        plate.Add(Footprints.Prism(Outlines.Circle(Radius, 12), 0, Height));
+
+        // Its edge is a ramp, so that a coconut thrown a little short slides on instead of bouncing off.
+        plate.Add(
+            new ConvexCollider
+            {
+                Points = [.. Outlines.Circle(Radius + 0.5f, 12).Level(0), .. Outlines.Circle(Radius, 12).Level(Height)],
+            }
+        );
         var rim = plate.AddModel("Rim", rimMesh).Inked();
         rim.AddModel("Cap", caps[(color, panel.requireStomp)]);
         var animator = rim.Add(new Animator { Graph = graph });

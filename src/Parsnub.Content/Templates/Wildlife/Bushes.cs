@@ -20,7 +20,7 @@ public static class Bushes
         var berries = Shape
             .Many(6, i => Shapes.Ball(0.12f, 4).At(0, 0, 0.94f).Turned(-18 - 16 * (i % 3), 61 * i + 20, 0))
             .At(0, 0.75f, 0);
-        return crown + skirt + shoots.Painted(leaf.Lighter(0.3f)) + berries.Painted(0xFF5470);
+        return crown + skirt + shoots.Painted(leaf.Lighter(0.3f)).Sunny() + berries.Painted(0xFF5470);
     });
 
     /// <summary>A berry bush about three units across, which the hero can wade through.</summary>
@@ -28,7 +28,7 @@ public static class Bushes
     {
         var plant = Thing("Bush", ground, yaw: 47 * (ground.X + ground.Z));
         plant.LocalScale = new(size);
-        plant.Add(new MeshRenderer { Mesh = meshes[leaf ?? Color.Hex(0x35AD4C)], DrawDistance = 100 });
+        plant.Add(new MeshRenderer { Mesh = meshes[leaf ?? Color.Hex(0x3DC24F)], DrawDistance = 100 });
         plant.Add(
             new SphereCollider
             {

@@ -26,7 +26,10 @@ public sealed class FollowRig : Component
     /// <summary>The strength of the shake: 8 is about a degree.</summary>
     public float ShakeGain { get; set; }
 
-    protected override void OnPresent()
+    protected override void OnPresent() => CatchUp();
+
+    /// <summary>Moves the camera now, for those who cannot wait for the end of the frame.</summary>
+    public void CatchUp()
     {
         if (Camera.Main is not { } camera || !Follow.Exists())
             return;

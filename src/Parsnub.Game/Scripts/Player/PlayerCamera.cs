@@ -57,6 +57,9 @@ public class PlayerCamera : Component
         m_cameraTargetYaw = m_hero.Rotation.Yaw;
         m_cameraTargetPosition = m_hero.unsizedPosition + Vector3.Up * heightOffset;
         MoveTarget();
+
+        // A portal reads the stick against the new view straight away.
+        m_camera.CatchUp();
     }
 
     public void MoveYaw(float position) => m_cameraTargetYaw = position;
