@@ -59,7 +59,7 @@ public abstract partial class LevelScene
         bool moves = false
     ) => Land(name, top, Quaternion.FromYaw(yaw), Worn(top, width, length, style), depth, taper: 1, style, moves);
 
-    /// <summary>A slope between two points. Up to 40 degrees can be walked; from 20 on it speeds a slide.</summary>
+    /// <summary>A slope between two points. From 20 degrees on it speeds a run or a slide down, and cannot be walked up.</summary>
     protected Place Ramp(
         string name,
         Vector3 from,
