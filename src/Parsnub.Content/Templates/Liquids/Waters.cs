@@ -5,7 +5,7 @@ namespace Parsnub.Content.Templates;
 
 public static class Waters
 {
-    public static readonly Color Fresh = Color.Hex(0x22A8EE, 0.62f);
+    public static readonly Color Fresh = Color.Hex(0x14B4F8, 0.76f);
 
     /// <summary>A box of water to swim in, square to the world's axes and placed by the middle of its surface. It has no floor.</summary>
     /// <param name="color">Its alpha says how murky it is.</param>

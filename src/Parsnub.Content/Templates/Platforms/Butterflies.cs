@@ -47,7 +47,7 @@ public static class Butterflies
         Color? color = null
     )
     {
-        float yaw = (points[^1] - points[0]).Yaw;
+        float yaw = (points[1 % points.Length] - points[0]).Yaw;
         var pilot = Thing(name, points[0], yaw);
         pilot.AddPath(mode, wait, points);
         pilot.Name += " Pilot";

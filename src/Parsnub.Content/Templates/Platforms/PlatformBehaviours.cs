@@ -105,7 +105,8 @@ public static class PlatformBehaviours
             foreach (var other in others)
             {
                 other.SetParent(piece);
-                other.Tag = GameTags.Platform;
+                if (other.Tag != GameTags.InteractiveRail)
+                    other.Tag = GameTags.Platform;
             }
             return piece;
         }

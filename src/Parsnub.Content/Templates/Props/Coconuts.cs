@@ -35,6 +35,7 @@ public static class Coconuts
                 Mass = 2,
                 Friction = 1.6f,
                 Bounce = 0.25f,
+                Drag = 0.2f,
                 Frozen = Freeze.Rotation,
             }
         );

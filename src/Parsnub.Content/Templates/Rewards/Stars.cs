@@ -8,7 +8,7 @@ public static class Stars
 {
     const float Hover = 1.7f;
 
-    static readonly Mesh mesh = Shape.Mesh(() => (Side() + Side().Turned(0, 180, 0)).Sunny());
+    static readonly Mesh mesh = Shape.Mesh(() => Side() + Side().Turned(0, 180, 0));
 
     // It lingers with its face to the front and then whips round, as if showing off.
     static readonly MotionGraph graph = new MotionGraph().State(
@@ -26,7 +26,7 @@ public static class Stars
         star.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
 
         var display = star.AddChild("Display");
-        display.AddModel("Body", mesh, material: Glossy).Inked(within: 90);
+        display.AddModel("Body", mesh, material: Material.Unlit).Inked(within: 90);
         display.Add(new Animator { Graph = graph });
         display.Add(new BlobShadow { Radius = 0.8f, Reach = 8 });
         Glows.Halo(display, 4.2f, Color.Hex(0xFFE9B0, 0.55f));
@@ -51,7 +51,7 @@ public static class Stars
         float[] skew = [0, -4.5f, -2, 0, 2, 4.5f];
         Vector3[] edge = [.. Enumerable.Range(0, 30).Select(i => Vector3.FromYaw(12 * i + skew[i % 6]) * reach[i % 6])];
         var body = new Loft()
-            .Ring(edge, Color.Hex(0xFFB81F))
+            .Ring(edge, Color.Hex(0xFF9F14))
             .Ring(edge.Select(point => point * 0.8f + Vector3.Up * 0.2f), Coins.Gold)
             .Ring(edge.Select(point => point.Normalized * 0.3f + Vector3.Up * 0.34f), Coins.Gold.Lighter(0.4f))
             .Ring(edge.Select(_ => Vector3.Up * 0.36f), Coins.Gold.Lighter(0.5f))
