@@ -24,7 +24,7 @@ public partial class Enemy
 
     public override void ApplyDamage(int amount)
     {
-        if (!isBoss || health.recovering)
+        if (!isBoss || health.recovering || health.isEmpty)
             return;
         var logic = Get<BossLogic>();
         health.Damage(amount);

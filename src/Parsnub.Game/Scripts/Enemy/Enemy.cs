@@ -49,6 +49,8 @@ public partial class Enemy : Entity<Enemy>
         ContactAttack();
         if (isSundae)
             HandleSundae();
+        if (isCereal)
+            HandleCereal();
         if (detonate)
             HandleDetonation();
         if (exploded)

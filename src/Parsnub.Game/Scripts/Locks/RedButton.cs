@@ -26,11 +26,18 @@ public partial class RedButton : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.HasTag(GameTags.Crate))
+        {
             DownCrate = true;
+            TakeCrate(other.Object);
+        }
         else if (other.IsHero() && !got && !hidden)
+        {
             DownPlayer = true;
+        }
         else
+        {
             return;
+        }
 
         if (!IsDown)
             Press();
@@ -38,7 +45,7 @@ public partial class RedButton : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (got || !IsDown)
+        if (got || cerealBossDone || !IsDown)
             return;
         DownPlayer &= !other.IsHero();
         DownCrate &= !other.HasTag(GameTags.Crate);
@@ -56,7 +63,10 @@ public partial class RedButton : Component
         if (!AllButtonsDown())
             return;
         got = true;
-        GroupBlock.UnlockGroup<ButtonBlock>(LockNumber, unlock_speed);
+        if (boss)
+            FireAtBoss();
+        else
+            GroupBlock.UnlockGroup<ButtonBlock>(LockNumber, unlock_speed);
     }
 
     bool AllButtonsDown()

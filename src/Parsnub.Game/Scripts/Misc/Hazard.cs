@@ -26,8 +26,11 @@ public class Hazard : Component, IEntityContact
 
     public void TryToApplyDamageTo2(Enemy enemy)
     {
-        if (CanHurt(enemy))
-            enemy.ApplyDamage(damage);
+        // A spiked ball is not spent on a boss that cannot feel it yet.
+        if (!CanHurt(enemy) || enemy.health.recovering)
+            return;
+        enemy.ApplyDamage(damage);
+        GetOrNull<subBossSpikedBall>()?.kill = true;
     }
 
     protected override void OnCreate()
