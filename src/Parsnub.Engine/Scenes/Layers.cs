@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>Solid, but left out of the masks by which characters cling to things.</summary>
     public const int NoGrip = 8;
 
+    /// <summary>Gives no grip either, and the follow camera stays in front of it.</summary>
+    public const int SheerWall = 10;
+
     public static int Named(string name) =>
         name switch
         {

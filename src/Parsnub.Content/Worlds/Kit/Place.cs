@@ -57,7 +57,7 @@ public sealed class Place(SceneObject owner, Vector2[] outline)
     /// <summary>Makes its walls too smooth to hang from or jump off. Any other wall can be climbed, however high.</summary>
     public Place WithoutGrip()
     {
-        owner.Layer = Layers.NoGrip;
+        owner.Layer = Layers.SheerWall;
         return this;
     }
 }

@@ -63,7 +63,7 @@ public sealed class FollowRig : Component
     /// <summary>How far the camera can go that way, stopping just short of a wall so that it can slide along it.</summary>
     static float Clearance(Vector3 from, Vector3 direction, float wanted)
     {
-        var walls = LayerMask.Of(Layers.CameraObstructor);
+        var walls = LayerMask.Of(Layers.CameraObstructor, Layers.SheerWall);
         return Physics.SphereCast(from, ClearanceRadius, direction, wanted, out var hit, walls, Triggers.Ignore)
             ? MathF.Max(hit.Distance - Physics.ContactOffset, 0)
             : wanted;
