@@ -78,6 +78,16 @@ public abstract partial class LevelScene
             style
         );
 
+    /// <summary>All the ground so far.</summary>
+    protected IReadOnlyList<Place> Places => places;
+
+    /// <summary>Counts ground that a world has made in its own way among the level's.</summary>
+    protected Place Adopt(Place place)
+    {
+        places.Add(place);
+        return place;
+    }
+
     /// <summary>A point in the world that a route can name.</summary>
     protected static SceneObject Mark(string name, Vector3 point) => new(name) { Position = point };
 

@@ -14,8 +14,22 @@ public static class BeachGround
                 BeachPalette.Sand,
                 canvas =>
                 {
-                    Patterns.Dapple(3, seed: 2, (x, y, random) => canvas.Oval(x, y, random.Range(24, 38), random.Range(14, 22), Color.Hex(0xFDE096)));
-                    Patterns.Dapple(4, seed: 6, (x, y, _) => canvas.Stroke($"M{(int)x} {(int)y} q8 -6 16 0 t16 0 m-24 9 q8 -6 16 0", Color.Hex(0xEFC26C), 2.6f));
+                    Patterns.Dapple(
+                        3,
+                        seed: 2,
+                        (x, y, random) =>
+                            canvas.Oval(x, y, random.Range(24, 38), random.Range(14, 22), Color.Hex(0xFDE096))
+                    );
+                    Patterns.Dapple(
+                        4,
+                        seed: 6,
+                        (x, y, _) =>
+                            canvas.Stroke(
+                                $"M{(int)x} {(int)y} q8 -6 16 0 t16 0 m-24 9 q8 -6 16 0",
+                                Color.Hex(0xEFC26C),
+                                2.6f
+                            )
+                    );
                     Patterns.Dapple(7, seed: 3, (x, y, _) => canvas.Circle(x, y, 1.3f, WetSand));
                 }
             ),
@@ -51,8 +65,19 @@ public static class BeachGround
                 Slate.Lighter(0.2f),
                 canvas =>
                 {
-                    Patterns.Dapple(4, seed: 5, (x, y, random) => canvas.Oval(x, y, random.Range(20, 29), random.Range(17, 25), Slate.Lighter(random.Range(0.28f, 0.42f))));
-                    Patterns.Dapple(5, seed: 8, (x, y, random) => canvas.Circle(x, y, random.Range(2, 4), Canvas));
+                    Patterns.Dapple(
+                        4,
+                        seed: 5,
+                        (x, y, random) =>
+                            canvas.Oval(
+                                x,
+                                y,
+                                random.Range(20, 29),
+                                random.Range(17, 25),
+                                Slate.Lighter(random.Range(0.28f, 0.42f))
+                            )
+                    );
+                    Patterns.Dapple(5, seed: 8, (x, y, random) => canvas.Circle(x, y, random.Range(2, 4), Sailcloth));
                 }
             ),
             Rim = Slate.Lighter(0.6f),
@@ -78,8 +103,8 @@ public static class BeachGround
         new()
         {
             Top = Paving(Color.Hex(0xDDB5A0), Color.Hex(0xF6DCC4)),
-            Rim = Canvas,
-            Lip = Canvas,
+            Rim = Sailcloth,
+            Lip = Sailcloth,
             Bands = [Color.Hex(0xD9917A), Color.Hex(0xC97F6C)],
             BandHeight = 1.3f,
             Roughness = 0.15f,
@@ -109,12 +134,12 @@ public static class BeachGround
     public static GroundStyle Striped(Color color) =>
         new()
         {
-            Top = Patterns.Of(Canvas, canvas => canvas.Box(0, 0, Patterns.Size / 2, Patterns.Size, 0, color)),
+            Top = Patterns.Of(Sailcloth, canvas => canvas.Box(0, 0, Patterns.Size / 2, Patterns.Size, 0, color)),
             PatternSize = 2.4f,
-            Rim = Canvas,
+            Rim = Sailcloth,
             Lip = color,
             Drips = 0.35f,
-            Bands = [color, Canvas],
+            Bands = [color, Sailcloth],
             BandHeight = 1.1f,
             Ribbed = true,
             Roughness = 0,

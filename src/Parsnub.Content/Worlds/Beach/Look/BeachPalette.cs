@@ -12,7 +12,7 @@ public static class BeachPalette
     public static readonly Color Lemon = Color.Hex(0xFFD23C);
     public static readonly Color Candy = Color.Hex(0xFF8CBB);
     public static readonly Color Navy = Color.Hex(0x2D55B8);
-    public static readonly Color Canvas = Color.Hex(0xFFF8E8);
+    public static readonly Color Sailcloth = Color.Hex(0xFFF8E8);
     public static readonly Color Frond = Color.Hex(0x35B954);
     public static readonly Color Plank = Color.Hex(0xDDA468);
     public static readonly Color Tar = Color.Hex(0x74492F);
@@ -21,5 +21,6 @@ public static class BeachPalette
     public static readonly Color Lagoon = Color.Hex(0x2BE0D2, 0.42f);
 
     /// <summary>The paints of huts, flags and balloons, to be taken in turn.</summary>
-    public static Color Festive(int i) => ((ReadOnlySpan<Color>)[Coral, Lemon, Turquoise, Candy, Navy])[Math.Abs(i) % 5];
+    public static Color Festive(int i) =>
+        ((ReadOnlySpan<Color>)[Coral, Lemon, Turquoise, Candy, Navy])[Math.Abs(i) % 5];
 }

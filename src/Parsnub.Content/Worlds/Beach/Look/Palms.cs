@@ -9,7 +9,8 @@ public static class Palms
     public static Prop TallPalm { get; } = new(() => Shape(9, lean: 2.6f)) { Solid = (0.45f, 4), Shadow = 2.2f };
 
     /// <summary>Fronds straight from the ground.</summary>
-    public static Prop Palmetto { get; } = new(() => Crown(2, detail: 3).Scaled(1, 1.5f, 1).At(0, 0.1f, 0)) { DrawDistance = 80 };
+    public static Prop Palmetto { get; } =
+        new(() => Crown(2, detail: 3).Scaled(1, 1.5f, 1).At(0, 0.1f, 0)) { DrawDistance = 80 };
 
     /// <param name="lean">How far along +z its crown hangs.</param>
     /// <param name="detail">The steps in each frond.</param>
@@ -21,7 +22,11 @@ public static class Palms
             spine.Length - 1,
             i =>
                 Shapes
-                    .Lathe(6, (0.36f - i * 0.025f, 0, Plank.Darker(0.35f)), (0.5f - i * 0.035f, Vector3.Distance(spine[i], spine[i + 1]) + 0.05f, Plank))
+                    .Lathe(
+                        6,
+                        (0.36f - i * 0.025f, 0, Plank.Darker(0.35f)),
+                        (0.5f - i * 0.035f, Vector3.Distance(spine[i], spine[i + 1]) + 0.05f, Plank)
+                    )
                     .Turned(Quaternion.Between(Vector3.Up, spine[i + 1] - spine[i]))
                     .At(spine[i])
         );

@@ -19,11 +19,13 @@ public static class Piers
             Rotation = Quaternion.Look(to - from),
 
             // Sausages burst on any slope that is not a bridge.
-            Tag = from.Y == to.Y ? GameTags.SurfaceWood : "Bridge",
+            Tag = from.Y == to.Y ? GameTags.SurfaceWood : GameTags.Bridge,
             Layer = Layers.CameraObstructor,
         };
         pier.Add(new BoxCollider { Size = new(width, Thickness, length), Center = new(0, -Thickness / 2, 0) });
-        pier.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Decking(width, length, paint ?? Canvas)), Still = true });
+        pier.Add(
+            new MeshRenderer { Mesh = Shape.Mesh(() => Decking(width, length, paint ?? Sailcloth)), Still = true }
+        );
 
         var place = new Place(pier, Outlines.Rectangle(width, length));
         int bays = Math.Max(1, (int)MathF.Round(length / Bay));
@@ -67,12 +69,20 @@ public static class Piers
     {
         var weed = Color.Hex(0x2F8F70);
         return Shapes
-            .Lathe(6, (0.38f, Sea.Level - 0.2f, weed), (0.36f, Sea.Level + 1, Tar), (0.34f, top.Y + 0.7f, Plank), (0, top.Y + 0.8f, Canvas))
+            .Lathe(
+                6,
+                (0.38f, Sea.Level - 0.2f, weed),
+                (0.36f, Sea.Level + 1, Tar),
+                (0.34f, top.Y + 0.7f, Plank),
+                (0, top.Y + 0.8f, Sailcloth)
+            )
             .At(top.Flat);
     }
 
     static Shape Brace(Vector3 from, Vector3 to) =>
         from.Y < Sea.Level + 3.5f
             ? Shape.Empty
-            : Shapes.Rod(from + Vector3.Down * Thickness, to with { Y = MathF.Max(Sea.Level + 1, to.Y - 6) }, 0.14f, 4).Painted(Tar);
+            : Shapes
+                .Rod(from + Vector3.Down * Thickness, to with { Y = MathF.Max(Sea.Level + 1, to.Y - 6) }, 0.14f, 4)
+                .Painted(Tar);
 }

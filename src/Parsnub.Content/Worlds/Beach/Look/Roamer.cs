@@ -17,8 +17,25 @@ public sealed class Roamer : Drawable
 
     public override Bounds? Bounds => Engine.Bounds.Around(Position, new(2 * Range));
 
-    public static Roamer Put(Vector3 home, Mesh mesh, float range, Func<float, Matrix4x4> poseAt, float yaw = 0, Material? material = null) =>
-        Assembling.Thing("Roamer", home, yaw).Add(new Roamer { Mesh = mesh, Range = range, PoseAt = poseAt, Material = material ?? Material.Default });
+    public static Roamer Put(
+        Vector3 home,
+        Mesh mesh,
+        float range,
+        Func<float, Matrix4x4> poseAt,
+        float yaw = 0,
+        Material? material = null
+    ) =>
+        Assembling
+            .Thing("Roamer", home, yaw)
+            .Add(
+                new Roamer
+                {
+                    Mesh = mesh,
+                    Range = range,
+                    PoseAt = poseAt,
+                    Material = material ?? Material.Default,
+                }
+            );
 
     public override void Draw(Batch batch) =>
         batch.Add(Mesh, PoseAt(Time.Now) * Matrix4x4.Pose(Position, Rotation, Vector3.One), Color.White);

@@ -13,15 +13,27 @@ public static class Sea
     public static void Fill(Bounds extent, Daylight light)
     {
         if (!waters.TryGetValue(light, out var water))
-            waters[light] = water = new() { Lit = false, Texture = Swell(light, lift: 0), SecondTexture = Swell(light, lift: 1) };
+            waters[light] = water = new()
+            {
+                Lit = false,
+                Texture = Swell(light, lift: 0),
+                SecondTexture = Swell(light, lift: 1),
+            };
 
         var sea = Floors.Plain(extent, Level, water, patternSize: 34);
-        sea.Add(new Flow { Material = water, Speed = new(0.012f, -0.03f), Shimmer = 110 });
+        sea.Add(
+            new Flow
+            {
+                Material = water,
+                Speed = new(0.012f, -0.03f),
+                Shimmer = 110,
+            }
+        );
         sea.Add(new Flow { Material = Shores.Surf, Speed = new(0, -0.2f) });
 
         // Deep enough that wading along a strand makes no splash.
         sea.AddZone(extent.Size.Flat + new Vector3(300, 4, 300), lift: -4.7f);
-        sea.Add(new canSplash { splash = sea.Add(new Splashes { Color = Canvas }).Template });
+        sea.Add(new canSplash { splash = sea.Add(new Splashes { Color = Sailcloth }).Template });
     }
 
     /// <summary>Every other crest is up in one of the two pictures, and down in the other.</summary>
@@ -35,8 +47,16 @@ public static class Sea
             canvas =>
             {
                 canvas.Scale(2);
-                Patterns.Dapple(4, seed: 1, (x, y, random) => Trough(canvas, x, y, random.Range(26, 40), water.Darker(0.1f)));
-                Patterns.Dapple(5, seed: 2, (x, y, random) => Trough(canvas, x, y, random.Range(14, 26), Color.Mix(water, light.Mist, 0.25f)));
+                Patterns.Dapple(
+                    4,
+                    seed: 1,
+                    (x, y, random) => Trough(canvas, x, y, random.Range(26, 40), water.Darker(0.1f))
+                );
+                Patterns.Dapple(
+                    5,
+                    seed: 2,
+                    (x, y, random) => Trough(canvas, x, y, random.Range(14, 26), Color.Mix(water, light.Mist, 0.25f))
+                );
                 int count = 0;
                 Patterns.Dapple(
                     6,
@@ -44,7 +64,11 @@ public static class Sea
                     (x, y, _) =>
                     {
                         if (count++ % 2 == lift)
-                            canvas.Stroke($"M{(int)x} {(int)y} q4 0 7 4 q3 -4 7 -4 q3 0 5 2", crest.WithAlpha(0.8f), 1.5f);
+                            canvas.Stroke(
+                                $"M{(int)x} {(int)y} q4 0 7 4 q3 -4 7 -4 q3 0 5 2",
+                                crest.WithAlpha(0.8f),
+                                1.5f
+                            );
                     }
                 );
             }

@@ -39,10 +39,22 @@ public static class Shores
         var mesh = Shape.Mesh(() =>
         {
             var wet = Color.Hex(0xE2CCB8);
-            var slope = new Loft().Ring(Ring(toe), wet).Ring(Ring(0.72f), wet).Ring(Ring(0.62f), Color.White).Ring(Ring(0), Color.White).ToShape();
+            var slope = new Loft()
+                .Ring(Ring(toe), wet)
+                .Ring(Ring(0.72f), wet)
+                .Ring(Ring(0.62f), Color.White)
+                .Ring(Ring(0), Color.White)
+                .ToShape();
             return (slope + Shapes.Sheet(outline)).Mapped(point => new Vector2(point.X, point.Z) / style.PatternSize);
         });
-        strand.Add(new MeshRenderer { Mesh = mesh, Material = style.Top, Still = true });
+        strand.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = style.Top,
+                Still = true,
+            }
+        );
 
         Foam(top, yaw, outline.Grown(SlopeWidth), width: 4.5f);
         return new Place(strand, outline).Strew((int)(width + length) / 4, style.Trim);
@@ -61,14 +73,27 @@ public static class Shores
     public static void Foam(Vector3 centre, float yaw, Vector2[] waterline, float width) =>
         Assembling
             .Thing("Surf", centre with { Y = Sea.Level + 0.05f }, yaw)
-            .Add(new MeshRenderer { Mesh = Shape.Mesh(() => FoamShape(waterline, width)), Material = Surf, Still = true });
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Shape.Mesh(() => FoamShape(waterline, width)),
+                    Material = Surf,
+                    Still = true,
+                }
+            );
 
     /// <summary>Now and then a wave bursts here.</summary>
     public static void Spray(Vector3 point)
     {
-        var spray = Effects.Splash(Assembling.Thing("Spray", point with { Y = Sea.Level }), size: 1.6f, color: Canvas);
+        var spray = Effects.Splash(
+            Assembling.Thing("Spray", point with { Y = Sea.Level }),
+            size: 1.6f,
+            color: Sailcloth
+        );
         spray.DrawDistance = 70;
-        spray.Object.Add(new Breaker { Spray = spray, Period = new RandomStream(Terrain.SeedAt(point)).Range(2.5f, 5) });
+        spray.Object.Add(
+            new Breaker { Spray = spray, Period = new RandomStream(Terrain.SeedAt(point)).Range(2.5f, 5) }
+        );
     }
 
     static bool StandsInTheSea(Place place, ConvexCollider solid)
@@ -86,7 +111,18 @@ public static class Shores
             .ToShape();
         float[] outward = [width, width * 0.4f, -0.3f];
         return new(
-            [.. ring.Vertices.Select((vertex, i) => vertex with { Uv = new((vertex.Position.X + vertex.Position.Z * 0.8f) / 14, outward[i / waterline.Length] / 1.7f) })],
+            [
+                .. ring.Vertices.Select(
+                    (vertex, i) =>
+                        vertex with
+                        {
+                            Uv = new(
+                                (vertex.Position.X + vertex.Position.Z * 0.8f) / 14,
+                                outward[i / waterline.Length] / 1.7f
+                            ),
+                        }
+                ),
+            ],
             ring.Indices
         );
     }

@@ -13,7 +13,14 @@ public static class Wrecks
         canvas =>
         {
             for (int i = 0; i < 16; i++)
-                canvas.Box(i / 2 * 32 + 1.5f, i % 2 * 128 + i / 2 * 48 % 128, 29, 126, 2, Plank.Lighter(i * 3 % 5 * 0.05f));
+                canvas.Box(
+                    i / 2 * 32 + 1.5f,
+                    i % 2 * 128 + i / 2 * 48 % 128,
+                    29,
+                    126,
+                    2,
+                    Plank.Lighter(i * 3 % 5 * 0.05f)
+                );
         }
     );
 
@@ -21,16 +28,50 @@ public static class Wrecks
     public static Place Hull(string name, Vector3 deck, float width, float length, float yaw, Color paint)
     {
         Vector2[] side = [new(0.27f, 0.4f), new(0.44f, 0.28f), new(0.5f, 0.14f), new(0.5f, -0.36f), new(0.4f, -0.5f)];
-        Vector2[] outline = [.. ((Vector2[])[new(0, 0.5f), .. side, .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })]).Select(point => point * new Vector2(width, length))];
+        Vector2[] outline =
+        [
+            .. (
+                (Vector2[])
+                    [new(0, 0.5f), .. side, .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })]
+            ).Select(point => point * new Vector2(width, length)),
+        ];
         float depth = deck.Y - Sea.Level + 0.5f;
 
         var hull = Assembling.Thing(name, deck, yaw);
         (hull.Tag, hull.Layer) = (GameTags.SurfaceWood, Layers.CameraObstructor);
-        hull.Add(new ConvexCollider { Points = [.. Section(outline, 0, depth), .. Section(outline, 0.4f, depth), .. Section(outline, 1, depth)] });
-        hull.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Shapes.Sheet(outline).Mapped(point => new Vector2(point.X, point.Z) / 8)), Material = planking, Still = true });
-        hull.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Strakes(outline, depth, paint) + Fittings(width, length)), Still = true });
+        hull.Add(
+            new ConvexCollider
+            {
+                Points =
+                [
+                    .. Section(outline, 0, depth),
+                    .. Section(outline, 0.4f, depth),
+                    .. Section(outline, 1, depth),
+                ],
+            }
+        );
+        hull.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() => Shapes.Sheet(outline).Mapped(point => new Vector2(point.X, point.Z) / 8)),
+                Material = planking,
+                Still = true,
+            }
+        );
+        hull.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() => Strakes(outline, depth, paint) + Fittings(width, length)),
+                Still = true,
+            }
+        );
 
-        Shores.Foam(deck, yaw, [.. Section(outline, 0.93f, depth).Select(point => new Vector2(point.X, point.Z))], width: 3.5f);
+        Shores.Foam(
+            deck,
+            yaw,
+            [.. Section(outline, 0.93f, depth).Select(point => new Vector2(point.X, point.Z))],
+            width: 3.5f
+        );
         Shores.Spray(hull.ToWorldPoint(new(0, 0, length * 0.44f)));
         return new(hull, outline);
     }
@@ -41,7 +82,10 @@ public static class Wrecks
             Shapes.Lathe(8, (0.75f, 0), (0.5f, 0.6f), (0.3f, height), (0, height + 0.2f)).Painted(Tar, Plank)
             + Sail(height * 0.55f, height * 0.36f, stripe).At(0, height * 0.88f, 0.5f)
             + Pennant(stripe).At(0, height, 0)
-        ) { Solid = (0.5f, height) }.Put(foot, 1, yaw);
+        )
+        {
+            Solid = (0.5f, height),
+        }.Put(foot, 1, yaw);
 
     /// <summary>Striped canvas that hangs in rags from a yard at the origin.</summary>
     public static Shape Sail(float width, float drop, Color stripe) =>
@@ -50,13 +94,19 @@ public static class Wrecks
             7,
             i =>
                 Seaside
-                    .Band(Shapes.Bow(default, new(0, -drop / 2, drop * 0.4f), new(0, -drop, 0.3f), 5)[..(6 - i * 5 % 7 / 3)], width * (i / 7f - 0.5f), width / 7)
-                    .Painted(i % 2 == 0 ? Canvas : stripe)
+                    .Band(
+                        Shapes.Bow(default, new(0, -drop / 2, drop * 0.4f), new(0, -drop, 0.3f), 5)[
+                            ..(6 - i * 5 % 7 / 3)
+                        ],
+                        width * (i / 7f - 0.5f),
+                        width / 7
+                    )
+                    .Painted(i % 2 == 0 ? Sailcloth : stripe)
         );
 
     /// <summary>A little flag whose staff stands on the origin.</summary>
     public static Shape Pennant(Color color) =>
-        Shapes.Rod(default, new(0, 2.2f, 0), 0.07f, 4).Painted(Canvas)
+        Shapes.Rod(default, new(0, 2.2f, 0), 0.07f, 4).Painted(Sailcloth)
         + Shapes.Sheet([new(0, 2.2f), new(2, 1.7f), new(0, 1.2f)]).Turned(-90, 0, 0).TwoSided().Painted(color);
 
     /// <summary>The hull's outline at a share of its depth: upright at first, so that its rail can be hung from.</summary>
@@ -74,7 +124,8 @@ public static class Wrecks
         for (int i = count - 1; i >= 0; i--)
         {
             var color = (i is 1 or 2 ? paint : Tar.Lighter(0.12f + i % 2 * 0.1f)).Darker(0.4f * i / count);
-            loft.Ring(Section(outline, (i + 1f) / count, depth), color.Darker(0.15f)).Ring(Section(outline, (float)i / count, depth), color);
+            loft.Ring(Section(outline, (i + 1f) / count, depth), color.Darker(0.15f))
+                .Ring(Section(outline, (float)i / count, depth), color);
         }
         var rail = new Loft()
             .Ring(outline.Level(-0.4f), paint.Darker(0.4f))
@@ -87,9 +138,15 @@ public static class Wrecks
 
     static Shape Fittings(float width, float length)
     {
-        var porthole = (Shapes.Disc(0.62f, 8).Painted(Lemon) + Shapes.Disc(0.42f, 8).At(0, 0.03f, 0).Painted(Shades.Ink)).Turned(0, 0, -90);
+        var porthole = (
+            Shapes.Disc(0.62f, 8).Painted(Lemon) + Shapes.Disc(0.42f, 8).At(0, 0.03f, 0).Painted(Shades.Ink)
+        ).Turned(0, 0, -90);
         int count = (int)(length / 7);
-        return Shape.Many(count, i => porthole.At(width / 2 + 0.04f, -1.7f, length * (0.5f * (i + 0.5f) / count - 0.36f))).Paired()
-            + Shapes.Tube([new(0, -0.8f, length / 2 - 1), new(0, 0.6f, length / 2 + 3.5f)], t => 0.4f - 0.2f * t).Painted(Plank);
+        return Shape
+                .Many(count, i => porthole.At(width / 2 + 0.04f, -1.7f, length * (0.5f * (i + 0.5f) / count - 0.36f)))
+                .Paired()
+            + Shapes
+                .Tube([new(0, -0.8f, length / 2 - 1), new(0, 0.6f, length / 2 + 3.5f)], t => 0.4f - 0.2f * t)
+                .Painted(Plank);
     }
 }
