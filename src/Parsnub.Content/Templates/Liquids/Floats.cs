@@ -53,7 +53,7 @@ public static class Floats
         var raft = Thing(name, surface + Vector3.Down * draught, yaw);
         raft.Tag = GameTags.Platform;
         raft.Add(new BoxCollider { Size = new(width, 1.2f, length), Center = Vector3.Up * (deck - 0.6f) });
-        raft.AddModel("Timber", mesh, Vector3.Up * deck).Inked();
+        raft.AddModel("Timber", mesh, Vector3.Up * deck);
         raft.Add(new RigidBody { Drag = 2.5f, Frozen = Freeze.All & ~Freeze.PositionY });
         raft.Add(new Buoyancy { force = Lift });
         return raft.Add(
