@@ -39,6 +39,9 @@ public class CollpasingBlock : Component
         }
         else if (Level36 && other.HasTag(GameTags.Hazard))
         {
+            // The dust is left behind, to be seen after the block has gone.
+            popDust?.Object.SetParent(null);
+            popDust.Start();
             Object.Destroy();
         }
     }

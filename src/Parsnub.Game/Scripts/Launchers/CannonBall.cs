@@ -8,8 +8,10 @@ public class CannonBall : Projectile
 
     protected override void OnFirstFrame() => SmokeTrail.Start();
 
-    protected override void OnFixedStep()
+    // Nothing smooths a kinematic body between steps, so it moves in every frame.
+    protected override void OnFrame()
     {
+        base.OnFrame();
         if (!splat)
             Position -= Forward * (k_speed * Time.Delta);
     }

@@ -1,9 +1,9 @@
 namespace FENWIX.Skiplane;
 
-/// <summary>Drops and a plop, which clear themselves away.</summary>
+/// <summary>A splash, which plays once and clears itself away.</summary>
 public class Splash : Component
 {
-    const float k_lifeTime = 3;
+    const float k_lifeSeconds = 3;
 
     public AudioClip? clip;
     public ParticleSystem? landDust;
@@ -18,7 +18,7 @@ public class Splash : Component
 
     protected override void OnFrame()
     {
-        if (timer.CountTo(k_lifeTime))
+        if (timer.CountTo(k_lifeSeconds))
             Object.Destroy();
     }
 }

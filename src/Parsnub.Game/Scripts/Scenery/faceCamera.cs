@@ -1,9 +1,9 @@
-/// <summary>Turns a picture to the camera, so that it reads the right way round.</summary>
+/// <summary>Keeps a picture turned to the camera, the right way round.</summary>
 public class faceCamera : Component
 {
     protected override void OnLateFrame()
     {
-        if (Camera.Main is { } mainCamera)
-            Rotation = Quaternion.Look(Position - mainCamera.Position);
+        if (Camera.Main is { } camera)
+            Rotation = Quaternion.Look(Position - camera.Position);
     }
 }
