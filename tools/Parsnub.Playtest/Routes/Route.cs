@@ -26,4 +26,8 @@ public abstract class Route
 
     /// <summary>One spot of a place, measured from its middle along its own axes.</summary>
     protected static Goal On(string place, float x, float z, float up = 0) => new(place, new(x, up, z));
+
+    /// <summary>The pieces named "name 1", "name 2" and so on.</summary>
+    protected static Goal[] Row(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(i => new Goal($"{name} {i}"))];
 }
