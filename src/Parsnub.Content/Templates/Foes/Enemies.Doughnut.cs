@@ -12,8 +12,8 @@ public static partial class Enemies
     {
         const float Ring = 0.58f;
         int[] sweets = [0xFFFFFF, 0x53D8FF, 0xFFE34D, 0x7BE85A];
-        var dough = Shapes.Torus(Ring, 0.36f, 12).Painted(0xE9A24E);
-        var icing = Shapes.Torus(Ring, 0.31f, 12).Scaled(1, 1.32f, 1).Painted(0xFF5FA8);
+        var dough = Shapes.Torus(Ring, 0.36f, 14).Painted(0xE9A24E);
+        var icing = Shapes.Torus(Ring, 0.345f, 14).Scaled(1, 1.22f, 1).Painted(0xFF5FA8);
         var sprinkles = Shape.Many(
             18,
             i =>

@@ -16,7 +16,7 @@ public static partial class Enemies
 
     static readonly MeshSet<Color> shoes = new(color =>
         Shapes.Blob(0.24f, 0.17f, 0.34f, 6).At(0, 0.15f, 0.1f).Painted(color)
-        + Shapes.Rod(new(0, 0.2f, 0), new(0, 0.55f, 0), 0.07f, 4).Painted(Shades.Ink)
+        + Shapes.Rod(new(0, 0.2f, 0), new(0, 0.46f, 0), 0.07f, 4).Painted(Shades.Ink)
     );
 
     static Motion Breathing => Motion.Loop("Idle", 1.5).Squash(Body, 1 + Wave(0.035));

@@ -36,7 +36,7 @@ public static class Barbs
     /// <summary>Spikes all round a ball of that radius, without the ball.</summary>
     public static Shape Bristles(float radius, float length)
     {
-        var spike = Shapes.Cone(length * 0.42f, length, 4).Painted(Warning, Hot).At(0, radius * 0.88f, 0);
+        var spike = Shapes.Lathe(4, (length * 0.42f, 0, Warning), (0, length, Hot)).At(0, radius * 0.88f, 0);
         return spike + spike.Turned(63, 0, 0).Around(5) + spike.Turned(117, 36, 0).Around(5) + spike.Turned(180, 0, 0);
     }
 

@@ -31,8 +31,9 @@ public static partial class Sights
         var water = color ?? fallBlue;
         var fall = Thing("Waterfall", foot, yaw);
         fall.AddModel("Sheet", fallMeshes[new(width, height)], material: FallMaterial(water)).Add<Waterfall>();
-        var foam = Effects.DustTrail(fall, new(0, 0.1f, 0.4f), 1.7f);
-        (foam.Shape, foam.Rate, foam.PlayOnEnable) = (new EmitterShape.Box(new(width, 0, 0.8f)), 7 * width, true);
+        var foam = Effects.DustTrail(fall, new(0, 0.1f, 0.4f), 3);
+        (foam.Shape, foam.Rate, foam.PlayOnEnable) = (new EmitterShape.Box(new(width, 0, 0.8f)), 9 * width, true);
+        foam.Speed = (1, 3);
         (foam.Colors, foam.DrawDistance) = ([Color.White, water.Lighter(0.7f)], 80);
         return fall;
     }

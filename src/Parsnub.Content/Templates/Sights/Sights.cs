@@ -63,7 +63,7 @@ public static partial class Sights
                     Speed = (14, 18),
                     Drag = 2.2f,
                     Gravity = 3,
-                    Size = (0.9f, 1.5f),
+                    Size = (1.3f, 2.2f),
                     SizeOverLife = [1, 1, 0.8f, 0],
                     Colors = festive,
                 }

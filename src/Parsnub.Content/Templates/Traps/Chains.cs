@@ -64,8 +64,9 @@ public static class Chains
         (machine.alternateSpikes, machine.spikeBall) = (true, greatMace);
         machine.Object.AddModel("Chains", chainArms[links]);
         var rattle = machine.Object.AddSpeaker();
-        (rattle.Clip, rattle.Loop, rattle.Volume) = (Sounds.ChainRattle, true, 0.5f);
-        rattle.PlayOnEnable = !Game.sound_disabled;
+        (rattle.Clip, rattle.Loop, rattle.PlayOnEnable) = (Sounds.ChainRattle, true, true);
+        rattle.Volume = VolumeFollower.OnVolume;
+        machine.Object.Add<Muter>();
         return post;
     }
 
