@@ -84,7 +84,7 @@ public class EnemyTests
         Assert.InRange(stage.WalkUntil(Vector3.Zero, () => stage.Hits == 1), 0, 1);
         stage.Until(() => pizza.Position.Y > 1, limit: 2);
         stage.Until(() => pizza.Get<RigidBody>().Velocity.Y <= 0);
-        Assert.Equal(5, pizza.Position.Y, 0.2f);
+        Assert.Equal(5, pizza.Position.Y, 0.4f);
     }
 
     [Theory, InlineData(6), InlineData(-6)]

@@ -1,5 +1,6 @@
 using FENWIX.Skiplane;
 using Parsnub.Content.Templates;
+using Parsnub.Content.Worlds;
 
 namespace Parsnub.Tests;
 
@@ -54,12 +55,12 @@ public class SceneryTests
     public void SnowFollowsTheHeroAndASnowmanTopplesAsHeComes()
     {
         using var stage = Paddock.Open();
-        var snow = stage.Put(() => Sights.Snowfall());
+        Snowfall.Follow();
         stage.Put(() => Sights.Snowman(Paddock.Ahead(12)));
         stage.Seconds(3);
         Assert.Null(Find.First<stuntSnowman>());
         stage.WalkTo(Paddock.Ahead(8));
         stage.Until(() => Find.First<stuntSnowman>() is { hit: true }, limit: 2);
-        Assert.Equal(stage.Feet.Z + 4, snow.Position.Z, 0.1f);
+        Assert.Equal(stage.Feet.Z + 4, Find.First<CloudFollow>()!.Position.Z, 0.1f);
     }
 }

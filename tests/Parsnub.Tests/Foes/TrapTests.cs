@@ -66,17 +66,16 @@ public class TrapTests
     {
         using var stage = Paddock.Open(fps);
         var block = stage.Put(() => Blocks.Collapsing("Block", Paddock.Ahead(8, up: 3), height: 3, smashable: true));
-        stage.Put(() => Boulders.Source("Cave", Paddock.Ahead(16), every: 6));
+        stage.Put(() => Boulders.Source("Cave", Paddock.Ahead(16), every: 6, speed: 8));
         stage.Frames(2);
         var first = Find.First<Boulder>()!;
-        Assert.InRange(stage.Until(() => stage.Hits == 1), 3.1f, 3.6f);
+        Assert.InRange(stage.Until(() => stage.Hits == 1), 2, 2.4f);
         Assert.True(block.IsDestroyed);
-        stage.Head(Vector3.Right);
         stage.Seconds(2);
-        stage.Push(0, 0);
         Assert.Equal(1, stage.Hits);
+        stage.WalkTo(new(8, 0, 0));
         stage.Until(() => first.IsDestroyed, limit: 12);
-        Assert.Equal(2, Find.All<Boulder>().ToList().Count);
+        Assert.NotSame(first, Assert.Single(Find.All<Boulder>().ToList()));
     }
 
     [Fact]

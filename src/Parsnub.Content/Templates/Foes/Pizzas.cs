@@ -46,7 +46,10 @@ public static class Pizzas
             .At(0, -0.12f, 0);
         var rim = Shapes.Capsule(0.24f, 2.2f, 6).At(0, -1.1f, 0).Turned(0, 0, 90).At(0, 0, -0.9f).Painted(crust);
         var back = Pepperoni().At(0.35f, 0, -0.35f).Paired() + Pepperoni().At(0, 0, 0.3f);
-        var toppings = Pepperoni().Scaled(0.8f, 1, 0.8f).At(0, 0, 0.75f) + Pepperoni().At(0.58f, 0, -0.58f).Paired() + back.Turned(0, 0, 180);
+        var toppings =
+            Pepperoni().Scaled(0.8f, 1, 0.8f).At(0, 0, 0.75f)
+            + Pepperoni().At(0.58f, 0, -0.58f).Paired()
+            + back.Turned(0, 0, 180);
         return (wedge.Painted(point => Color.Mix(cheese, tomato, point.Z - 0.6f)) + rim + toppings).Turned(90, 0, 0);
     });
 

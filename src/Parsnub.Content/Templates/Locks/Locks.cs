@@ -53,7 +53,7 @@ public static partial class Locks
     )
     {
         var (wide, high, size) = plan;
-        wall.Layer = Layers.NoGrip;
+        wall.Layer = Layers.SheerWall;
         for (int i = 0; i < wide * high; i++)
         {
             var place = new Vector3(i % wide - (wide - 1) / 2f, high - i / wide - 0.5f, 0) * size;

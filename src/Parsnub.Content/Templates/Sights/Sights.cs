@@ -90,30 +90,6 @@ public static partial class Sights
         return display;
     }
 
-    /// <summary>Snow that falls wherever the hero is. A level needs only one.</summary>
-    public static SceneObject Snowfall(float flakesPerSecond = 110)
-    {
-        var cloud = new SceneObject("Snowfall");
-        cloud.Add<CloudFollow>();
-        cloud
-            .AddChild("Flakes", Vector3.Down * (CloudFollow.Height - 9))
-            .Add(
-                new ParticleSystem
-                {
-                    PlayOnEnable = true,
-                    Looping = true,
-                    Rate = flakesPerSecond,
-                    MaxCount = 900,
-                    Shape = new EmitterShape.Box(new(50, 18, 50)),
-                    Lifetime = (3.5f, 5),
-                    Speed = (-3.2f, -1.8f),
-                    Size = (0.14f, 0.3f),
-                    SizeOverLife = [0, 1, 1, 1, 0],
-                }
-            );
-        return cloud;
-    }
-
     /// <summary>A straight cable that follows the origins of both objects as they move.</summary>
     public static SceneObject Cable(SceneObject from, SceneObject to, float thickness = 0.14f, Color? color = null) =>
         from.Add(
