@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content.Screens;
 using Parsnub.Content.Worlds;
 
 namespace Parsnub.Content;
@@ -15,6 +16,11 @@ public static class GameContent
         var scenes = new SceneCatalog();
         foreach (var level in LevelCatalog.Numbers)
             Add(LevelRoutes.SceneOf(level), () => LevelCatalog.Make(level).Create());
+        Add(TitleScreen.Name, TitleScreen.Build);
+        Add(SaveSlotScreen.Name, SaveSlotScreen.Build);
+        Add(LevelListScreen.Name, LevelListScreen.Build);
+        foreach (var map in WorldMap.All)
+            Add(map.Name, map.Build);
         return scenes;
 
         void Add(string name, Action build) =>

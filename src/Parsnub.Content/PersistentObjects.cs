@@ -27,6 +27,9 @@ public static class PersistentObjects
         game.Add<GameSaver>();
         game.Add<GameLoader>();
         game.Add<GameController>();
+        game.Add<FrameRateManager>();
+        game.Add<ManageFullscreenSwitch>();
+        game.Add<InitializeOstrel>();
 
         new SceneObject(Transitioner.ObjectName).Add(
             new Transitioner

@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content.Screens;
 
 namespace Parsnub.Content.Worlds;
 
@@ -9,6 +10,7 @@ public static class LevelCatalog
         typeof(LevelScene)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(LevelScene)) && !type.IsAbstract)
+.Where(type => !type.IsAssignableTo(typeof(IDiorama)))
             .ToDictionary(NumberOf)
     );
 
@@ -28,6 +30,7 @@ public static class LevelCatalog
             scene = LevelRoutes.SceneOf(number),
             name = level?.Title ?? "",
             description = level?.Description ?? "",
+            image = Postcards.Of(number, level?.Light ?? Daylight.Morning),
             locked = number > 1,
         };
     }

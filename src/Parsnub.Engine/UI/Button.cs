@@ -14,7 +14,10 @@ public sealed class Button : Component, IPointerHandler
     public bool Interactable { get; set; } = true;
 
     /// <summary>Off for buttons that are only ever tapped: they leave the focus where it is.</summary>
-    public bool TakesFocus { get; init; } = true;
+    public bool TakesFocus { get; set; } = true;
+
+    /// <summary>When set, keys and pads bring the focus here only by moving this way.</summary>
+    public Vector2? Approach { get; init; }
 
     public bool IsUsable => Enabled && Interactable && Canvas.Shows(Object);
     public bool IsFocused => FocusSystem.Current?.Selected == Object;

@@ -74,7 +74,7 @@ public sealed class FocusSystem : Component
         float bestScore = 0;
         foreach (var button in Find.All<Button>())
         {
-            if (!button.TakesFocus || !button.IsUsable)
+            if (!button.TakesFocus || !button.IsUsable || (button.Approach ?? direction) != direction)
                 continue;
             if (from is null)
                 return button;
