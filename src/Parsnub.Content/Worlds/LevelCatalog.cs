@@ -10,7 +10,7 @@ public static class LevelCatalog
         typeof(LevelScene)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(LevelScene)) && !type.IsAbstract)
-.Where(type => !type.IsAssignableTo(typeof(IDiorama)))
+            .Where(type => !type.IsAssignableTo(typeof(IDiorama)))
             .ToDictionary(NumberOf)
     );
 

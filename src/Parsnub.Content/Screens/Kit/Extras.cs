@@ -18,7 +18,10 @@ static class Extras
     /// <summary>Bobs, and now and then waves.</summary>
     public static Motion Greeting =>
         Waiting
-            .Turn(Figure.ArmR, z: Keys((0.1, 0), (0.17, 82, Ease.OutBack), (0.55, 82), (0.64, 0)) + Wave(20, 5).Between(0.17, 0.55))
+            .Turn(
+                Figure.ArmR,
+                z: Keys((0.1, 0), (0.17, 82, Ease.OutBack), (0.55, 82), (0.64, 0)) + Wave(20, 5).Between(0.17, 0.55)
+            )
             .Turn(Figure.Body, y: Keys((0.64, 0), (0.7, 28), (0.9, 28), (1, 0)));
 
     /// <summary>Bounces on the spot; another <paramref name="seconds"/> keeps two of them out of step.</summary>
@@ -38,7 +41,14 @@ static class Extras
         return figure;
     }
 
-    public static SceneObject Stand(FigureDesign design, Mood mood, Motion motion, Vector3 ground, float yaw, float size = 1)
+    public static SceneObject Stand(
+        FigureDesign design,
+        Mood mood,
+        Motion motion,
+        Vector3 ground,
+        float yaw,
+        float size = 1
+    )
     {
         var extra = Assembling.Thing("Extra", ground, yaw);
         extra.LocalScale = new(size);

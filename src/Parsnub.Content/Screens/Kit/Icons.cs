@@ -79,23 +79,39 @@ public static class Icons
     public static Sprite NoStar { get; } = PaintStar(Color.Hex(0x7D7196), shine: 0);
 
     public static Sprite Tick { get; } =
-        Skin.Paint(48, 48, canvas =>
-        {
-            canvas.Circle(24, 24, 19, Tints.Leaf, 4);
-            canvas.Stroke("M14 25 L21 32 L34 17", Color.White, 6);
-        });
+        Skin.Paint(
+            48,
+            48,
+            canvas =>
+            {
+                canvas.Circle(24, 24, 19, Tints.Leaf, 4);
+                canvas.Stroke("M14 25 L21 32 L34 17", Color.White, 6);
+            }
+        );
 
     public static Sprite Flag { get; } =
-        Skin.Paint(48, 48, canvas =>
-        {
-            canvas.Patch("M14 7 L42 17 L14 28 Z", Tints.Berry, 3);
-            canvas.Box(10, 4, 5, 40, 2, Tints.Paper, 3);
-        });
+        Skin.Paint(
+            48,
+            48,
+            canvas =>
+            {
+                canvas.Patch("M14 7 L42 17 L14 28 Z", Tints.Berry, 3);
+                canvas.Box(10, 4, 5, 40, 2, Tints.Paper, 3);
+            }
+        );
 
     static Sprite PaintStar(Color color, float shine) =>
-        Skin.Paint(48, 48, canvas =>
-        {
-            canvas.Patch("M24 5 L30.5 16.5 L43.5 19.5 L34.5 29.5 L36 42.5 L24 37 L12 42.5 L13.5 29.5 L4.5 19.5 L17.5 16.5 Z", color, 3.5f);
-            canvas.Stroke("M13 21.5 L20 20 L23.5 13.5", Color.White.WithAlpha(shine * 0.85f), 2.5f);
-        });
+        Skin.Paint(
+            48,
+            48,
+            canvas =>
+            {
+                canvas.Patch(
+                    "M24 5 L30.5 16.5 L43.5 19.5 L34.5 29.5 L36 42.5 L24 37 L12 42.5 L13.5 29.5 L4.5 19.5 L17.5 16.5 Z",
+                    color,
+                    3.5f
+                );
+                canvas.Stroke("M13 21.5 L20 20 L23.5 13.5", Color.White.WithAlpha(shine * 0.85f), 2.5f);
+            }
+        );
 }

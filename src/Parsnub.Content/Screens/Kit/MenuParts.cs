@@ -19,7 +19,15 @@ public static class MenuParts
 
     public static SceneObject Jukebox(string name, AudioClip theme, bool playsAtOnce) =>
         new SceneObject(name)
-            .Add(new AudioSource { Clip = theme, Loop = true, Volume = VolumeFollower.OnVolume, PlayOnEnable = playsAtOnce })
+            .Add(
+                new AudioSource
+                {
+                    Clip = theme,
+                    Loop = true,
+                    Volume = VolumeFollower.OnVolume,
+                    PlayOnEnable = playsAtOnce,
+                }
+            )
             .Object;
 
     extension(Button button)
@@ -31,13 +39,21 @@ public static class MenuParts
             return button;
         }
 
-        public void LeadsTo(string scene) => button.Clicked.Add(() => Game.Required.Get<GameController>().LoadScene(scene));
+        public void LeadsTo(string scene) =>
+            button.Clicked.Add(() => Game.Required.Get<GameController>().LoadScene(scene));
     }
 
     extension(SceneObject parent)
     {
         /// <summary>A key or pad button and what it does, on a dark plate. A finger needs no glyph.</summary>
-        public SceneObject AddHint(string name, string words, LayoutRect rect, DeviceFamily family, string key, PadButton button)
+        public SceneObject AddHint(
+            string name,
+            string words,
+            LayoutRect rect,
+            DeviceFamily family,
+            string key,
+            PadButton button
+        )
         {
             var hint = parent.AddPlate(name, rect).Object;
             var row = hint.AddStack("Row", Ui.Sized(0, 0), spacing: 8, isRow: true);
@@ -64,11 +80,24 @@ public static class MenuParts
         }
 
         /// <summary>An icon, and a figure to the right of it.</summary>
-        public Text AddCounter(string name, Sprite icon, float x, float y, float width, float height, Vector2? anchor = null)
+        public Text AddCounter(
+            string name,
+            Sprite icon,
+            float x,
+            float y,
+            float width,
+            float height,
+            Vector2? anchor = null
+        )
         {
             var plate = parent.AddPlate(name, Ui.At(anchor ?? Anchor.Centre, x, y, width, height)).Object;
             plate.AddPicture("Icon", icon, Ui.At(Anchor.Left, height * 0.4f, 0, height * 1.2f, height * 1.2f));
-            return plate.AddLabel($"{name} Text", "", height * 0.62f, Ui.At(Anchor.Centre, height * 0.36f, 1, width - height * 1.35f, height));
+            return plate.AddLabel(
+                $"{name} Text",
+                "",
+                height * 0.62f,
+                Ui.At(Anchor.Centre, height * 0.36f, 1, width - height * 1.35f, height)
+            );
         }
     }
 }

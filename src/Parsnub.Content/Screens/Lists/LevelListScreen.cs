@@ -17,11 +17,33 @@ public static class LevelListScreen
     public static void Build()
     {
         var screen = ListPage.Build(title, SaveSlotScreen.Name);
-        screen.AddLabel("Hint", "Left and right, or drag, to browse", 20, Ui.At(Anchor.BottomRight, -226, 36, 410, 30), alignment: Anchor.Right);
+        screen.AddLabel(
+            "Hint",
+            "Left and right, or drag, to browse",
+            20,
+            Ui.At(Anchor.BottomRight, -226, 36, 410, 30),
+            alignment: Anchor.Right
+        );
 
-        var window = screen.AddBox("Window", new() { AnchorMin = Anchor.Left, AnchorMax = Anchor.Right, Position = new(0, -10), Size = new(0, CardHeight + 40) });
+        var window = screen.AddBox(
+            "Window",
+            new()
+            {
+                AnchorMin = Anchor.Left,
+                AnchorMax = Anchor.Right,
+                Position = new(0, -10),
+                Size = new(0, CardHeight + 40),
+            }
+        );
         var row = window.AddBox("Cards", Ui.Sized(0, CardHeight));
-        row.Add(new StackLayout { IsRow = true, Spacing = 18, Padding = 66 });
+        row.Add(
+            new StackLayout
+            {
+                IsRow = true,
+                Spacing = 18,
+                Padding = 66,
+            }
+        );
         window.Add(new ScrollView { Content = row.Get<LayoutRect>() });
         var list = row.Add(new UILevelList { card = card, container = row.Get<LayoutRect>() });
 
@@ -36,7 +58,14 @@ public static class LevelListScreen
         var picture = item.AddPicture("Picture", null, Ui.At(Anchor.Top, 0, -84, Postcards.Width, Postcards.Height));
         var noStar = picture.Object.AddPicture("No Star", Icons.NoStar, Ui.At(Anchor.TopRight, -26, -26, 40, 40));
         var star = picture.Object.AddPicture("Star", Icons.Star, Ui.At(Anchor.TopRight, -26, -26, 40, 40));
-        var play = item.AddButton("Play Button", "PLAY", Ui.At(Anchor.Bottom, 0, 50, 190, 54), Tints.Leaf, hasPointer: false).Sounding(Sounds.Start);
+        var play = item.AddButton(
+                "Play Button",
+                "PLAY",
+                Ui.At(Anchor.Bottom, 0, 50, 190, 54),
+                Tints.Leaf,
+                hasPointer: false
+            )
+            .Sounding(Sounds.Start);
         play.TakesFocus = false;
 
         var script = item.Add(
@@ -51,7 +80,14 @@ public static class LevelListScreen
                 play = play,
             }
         );
-        item.Add(new CardLook { Card = script, NoStar = noStar, Padlock = picture.Object.AddPicture("Padlock", padlock, Anchor.Centre, 0, 0) });
+        item.Add(
+            new CardLook
+            {
+                Card = script,
+                NoStar = noStar,
+                Padlock = picture.Object.AddPicture("Padlock", padlock, Anchor.Centre, 0, 0),
+            }
+        );
         return item;
     }
 
@@ -64,13 +100,17 @@ public static class LevelListScreen
 
         protected override void OnFirstFrame()
         {
-            NoStar.Enabled = Progress.OffersStar(Game.Required.levels.FindIndex(level => level.scene == Card.scene) + 1);
+            NoStar.Enabled = Progress.OffersStar(
+                Game.Required.levels.FindIndex(level => level.scene == Card.scene) + 1
+            );
             Padlock.Enabled = Card.locked;
             if (Card.locked)
                 (Card.image.Color, Card.play.Label.Value) = (Tints.Unusable, "LOCKED");
         }
 
         protected override void OnPresent() =>
-            Object.LocalScale = new(Maths.MoveToward(Object.LocalScale.X, Card.play.IsFocused ? 1.04f : 0.95f, Time.RealDelta));
+            Object.LocalScale = new(
+                Maths.MoveToward(Object.LocalScale.X, Card.play.IsFocused ? 1.04f : 0.95f, Time.RealDelta)
+            );
     }
 }

@@ -20,7 +20,11 @@ public static class SaveSlotScreen
     }
 
     static Sprite Mugshot(Expression expression) =>
-        Skin.Paint(170, 170, canvas => canvas.Medallion(85, 85, 80, Tints.Sky.Lighter(0.4f), ParsnubPortrait.Paint, expression));
+        Skin.Paint(
+            170,
+            170,
+            canvas => canvas.Medallion(85, 85, 80, Tints.Sky.Lighter(0.4f), ParsnubPortrait.Paint, expression)
+        );
 
     static SceneObject BuildCard()
     {
@@ -31,25 +35,39 @@ public static class SaveSlotScreen
         data.AddPicture("Hero", awake, Anchor.Left, 122, 52);
         var empty = slot.AddBox("Empty");
         empty.AddPicture("Hero", asleep, Anchor.Left, 122, 52);
-        empty.AddProse("Words", "No records yet. This is where each level's coins, star and best time are kept.", 28, Ui.At(Anchor.Centre, 96, 52, 400, 160), Anchor.Left);
+        empty.AddProse(
+            "Words",
+            "No records yet. This is where each level's coins, star and best time are kept.",
+            28,
+            Ui.At(Anchor.Centre, 96, 52, 400, 160),
+            Anchor.Left
+        );
 
         return slot.Add(
-                new UISaveCard
-                {
-                    nextScene = LevelListScreen.Name,
-                    dataContainer = data,
-                    emptyContainer = empty,
-                    stars = AddFigure(data, "Stars", Icons.Star, -42),
-                    coins = AddFigure(data, "Coins", Icons.Coin, 100),
-                    retries = AddFigure(data, "Retries", Icons.Flag, 242),
-                    createdAt = AddDate(data, "Begun", 22),
-                    updatedAt = AddDate(data, "Last saved", -14),
-                    loadButton = data.AddButton("Load Button", "LOAD", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf).Sounding(Sounds.Start),
-                    deleteButton = data.AddButton("Delete Button", "DELETE", Ui.At(Anchor.Bottom, 200, 72, 190, 56), Tints.Berry).Sounding(Sounds.Back),
-                    newGameButton = empty.AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf).Sounding(Sounds.Click),
-                }
-            )
-            .Object;
+            new UISaveCard
+            {
+                nextScene = LevelListScreen.Name,
+                dataContainer = data,
+                emptyContainer = empty,
+                stars = AddFigure(data, "Stars", Icons.Star, -42),
+                coins = AddFigure(data, "Coins", Icons.Coin, 100),
+                retries = AddFigure(data, "Retries", Icons.Flag, 242),
+                createdAt = AddDate(data, "Begun", 22),
+                updatedAt = AddDate(data, "Last saved", -14),
+                loadButton = data.AddButton("Load Button", "LOAD", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf)
+                    .Sounding(Sounds.Start),
+                deleteButton = data.AddButton(
+                        "Delete Button",
+                        "DELETE",
+                        Ui.At(Anchor.Bottom, 200, 72, 190, 56),
+                        Tints.Berry
+                    )
+                    .Sounding(Sounds.Back),
+                newGameButton = empty
+                    .AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf)
+                    .Sounding(Sounds.Click),
+            }
+        ).Object;
     }
 
     static Text AddFigure(SceneObject data, string name, Sprite icon, float x)

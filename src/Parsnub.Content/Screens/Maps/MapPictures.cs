@@ -18,42 +18,60 @@ static class MapPictures
     public static Sprite[] Possum { get; } =
     [
         .. ((float[])[0, 0.5f, 1, 0.5f]).Select(jaw =>
-            Skin.Paint(128, 128, canvas => canvas.Medallion(64, 64, 60, Tints.Sky.Lighter(0.4f), PossumPortrait.Paint, new(jaw)))),
+            Skin.Paint(
+                128,
+                128,
+                canvas => canvas.Medallion(64, 64, 60, Tints.Sky.Lighter(0.4f), PossumPortrait.Paint, new(jaw))
+            )
+        ),
     ];
 
     /// <summary>A square button with a picture drawn about the middle of its face.</summary>
     public static Sprite Tile(float size, Color color, bool isDown, Action<SKCanvas>? picture = null) =>
-        Skin.Paint(size, size, canvas =>
-        {
-            float sunk = isDown ? Lip - 2 : 0;
-            Skin.Slab(canvas, 0, sunk, size, size - sunk, radius: 16, Lip - sunk, color);
-            canvas.Box(9, sunk + 7, size - 18, 10, 6, color.Lighter(0.3f));
-            canvas.Translate(size / 2, sunk + size / 2 - Lip + 1);
-            picture?.Invoke(canvas);
-        });
+        Skin.Paint(
+            size,
+            size,
+            canvas =>
+            {
+                float sunk = isDown ? Lip - 2 : 0;
+                Skin.Slab(canvas, 0, sunk, size, size - sunk, radius: 16, Lip - sunk, color);
+                canvas.Box(9, sunk + 7, size - 18, 10, 6, color.Lighter(0.3f));
+                canvas.Translate(size / 2, sunk + size / 2 - Lip + 1);
+                picture?.Invoke(canvas);
+            }
+        );
 
     public static Sprite Boss(Action<SKCanvas, Expression> portrait, bool isDown) =>
-        Tile(LevelSize, Tints.Plum, isDown, canvas =>
-        {
-            canvas.ClipRect(new(-26, -30, 26, 21), antialias: true);
-            using var _ = canvas.At(-24.5f, -25, 49f / 256);
-            portrait(canvas, new(isDown ? 1 : 0));
-        });
+        Tile(
+            LevelSize,
+            Tints.Plum,
+            isDown,
+            canvas =>
+            {
+                canvas.ClipRect(new(-26, -30, 26, 21), antialias: true);
+                using var _ = canvas.At(-24.5f, -25, 49f / 256);
+                portrait(canvas, new(isDown ? 1 : 0));
+            }
+        );
 
     /// <summary>Green when its mode is on.</summary>
     public static Sprite Mode(bool isOn, Action<SKCanvas>? picture = null) =>
         Tile(ModeSize, isOn ? Tints.Leaf : Tints.Unusable, isDown: false, picture);
 
     public static Sprite Arrow(bool isLeft, Color color) =>
-        Skin.Paint(56, 76, canvas =>
-        {
-            const string Head = "M8 12 Q8 3 16 9 L48 31 Q54 35 48 39 L16 61 Q8 67 8 58 Z";
-            canvas.Scale(isLeft ? -1 : 1, 1, 28, 0);
-            using (canvas.At(0, 6))
-                canvas.Patch(Head, color.Darker(0.35f), 3);
-            canvas.Patch(Head, color, 3);
-            canvas.Line(16, 18, 30, 27, color.Lighter(0.7f), 4);
-        });
+        Skin.Paint(
+            56,
+            76,
+            canvas =>
+            {
+                const string Head = "M8 12 Q8 3 16 9 L48 31 Q54 35 48 39 L16 61 Q8 67 8 58 Z";
+                canvas.Scale(isLeft ? -1 : 1, 1, 28, 0);
+                using (canvas.At(0, 6))
+                    canvas.Patch(Head, color.Darker(0.35f), 3);
+                canvas.Patch(Head, color, 3);
+                canvas.Line(16, 18, 30, 27, color.Lighter(0.7f), 4);
+            }
+        );
 
     extension(SKCanvas canvas)
     {
@@ -68,7 +86,14 @@ static class MapPictures
         }
 
         /// <summary>A portrait in a round frame.</summary>
-        public void Medallion(float x, float y, float radius, Color ground, Action<SKCanvas, Expression> portrait, Expression expression = default)
+        public void Medallion(
+            float x,
+            float y,
+            float radius,
+            Color ground,
+            Action<SKCanvas, Expression> portrait,
+            Expression expression = default
+        )
         {
             canvas.Circle(x, y, radius, ground, 3);
             using var _ = canvas.At(x - radius, y - radius, radius / 128);

@@ -16,12 +16,17 @@ public static class MapView
     /// </summary>
     public static Vector3[] Trail(params (float Y, float Z)[] stops) =>
         [
-            .. stops.Select((stop, index) =>
-            {
-                var middle = new Vector3(0, stop.Y, stop.Z);
-                float depth = Vector3.Dot(middle - Eye, Gaze * Vector3.Forward);
-                return middle with { X = (index - (stops.Length - 1) / 2f) * Spacing * depth / Backdrop.FocalLength };
-            }),
+            .. stops.Select(
+                (stop, index) =>
+                {
+                    var middle = new Vector3(0, stop.Y, stop.Z);
+                    float depth = Vector3.Dot(middle - Eye, Gaze * Vector3.Forward);
+                    return middle with
+                    {
+                        X = (index - (stops.Length - 1) / 2f) * Spacing * depth / Backdrop.FocalLength,
+                    };
+                }
+            ),
         ];
 }
 

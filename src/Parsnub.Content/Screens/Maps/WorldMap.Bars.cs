@@ -21,7 +21,8 @@ public sealed partial class WorldMap
         var total = topBar.AddCounter("Total Time", Icons.Clock, -284, -40, 200, 42, Anchor.TopRight);
 
         var bar = screen.AddBox("Control Bar");
-        var caption = bar.AddPanel("Caption", Ui.At(Anchor.Bottom, 0, 36, 400, 62)).Object.AddProse("Name", "", 25, Ui.At(Anchor.Centre, 0, 6, 350, 30));
+        var caption = bar.AddPanel("Caption", Ui.At(Anchor.Bottom, 0, 36, 400, 62))
+            .Object.AddProse("Name", "", 25, Ui.At(Anchor.Centre, 0, 6, 350, 30));
         var logic = new SceneObject("UI Logic").Add(
             new UILogic
             {
@@ -37,13 +38,27 @@ public sealed partial class WorldMap
         var timer = AddModeButton(bar, "Timer Button", -46, new() { timerButton = true }, "T", UILogic.TimerPadButton);
         timer.Object.AddPicture("Icon", Icons.Clock, Ui.At(Anchor.Centre, 0, 7, 36, 36));
         timer.Clicked.Add(logic.timerPressed);
-        var possum = AddModeButton(bar, "Possum Button", -148, new() { possumButton = true }, "P", UILogic.PossumPadButton);
+        var possum = AddModeButton(
+            bar,
+            "Possum Button",
+            -148,
+            new() { possumButton = true },
+            "P",
+            UILogic.PossumPadButton
+        );
         possum.Object.AddPicture("Icon", MapPictures.Possum[0], Ui.At(Anchor.Centre, 0, 7, 38, 38));
         possum.Clicked.Add(logic.possumPressed);
         return caption;
     }
 
-    static Button AddModeButton(SceneObject bar, string name, float x, MapUIButton script, string key, PadButton padButton)
+    static Button AddModeButton(
+        SceneObject bar,
+        string name,
+        float x,
+        MapUIButton script,
+        string key,
+        PadButton padButton
+    )
     {
         var rect = Ui.At(Anchor.BottomRight, x, 36, MapPictures.ModeSize, MapPictures.ModeSize);
         var button = bar.AddPictureButton(name, modeOff, rect, takesFocus: false);
@@ -61,12 +76,31 @@ public sealed partial class WorldMap
         notice.AddFill("Shade", Shades.Ink.WithAlpha(0.5f));
         var page = notice.AddPanel("Page", Ui.Sized(620, 270)).Object;
         page.AddPicture("Title", noticeTitle, Anchor.Top, 0, -6);
-        page.AddProse("Words", "The possum is impressed, and would like a go. Press his button on any map to play as him.", 28, Ui.At(Anchor.Centre, 88, -8, 350, 160), Anchor.Left);
+        page.AddProse(
+            "Words",
+            "The possum is impressed, and would like a go. Press his button on any map to play as him.",
+            28,
+            Ui.At(Anchor.Centre, 88, -8, 350, 160),
+            Anchor.Left
+        );
 
         var frames = MapPictures.Possum;
         page.AddPicture("Possum", frames[0], Ui.At(Anchor.Left, 120, -6, 160, 160))
-            .Object.Add(new possumIcon { frame1 = frames[0], frame2 = frames[1], frame3 = frames[2], frame4 = frames[3] });
-        notice.Add(new Animator { Graph = new MotionGraph().State(Motion.Once("Pop In", 0.6).Grow("Page", Ramp(0, 1, Ease.OutBack))) });
+            .Object.Add(
+                new possumIcon
+                {
+                    frame1 = frames[0],
+                    frame2 = frames[1],
+                    frame3 = frames[2],
+                    frame4 = frames[3],
+                }
+            );
+        notice.Add(
+            new Animator
+            {
+                Graph = new MotionGraph().State(Motion.Once("Pop In", 0.6).Grow("Page", Ramp(0, 1, Ease.OutBack))),
+            }
+        );
         return notice;
     }
 

@@ -33,7 +33,15 @@ public sealed partial class WorldMap
         }
         return buttons;
 
-        void Pin(SceneObject widget, Vector3 point) => widget.Add(new Pinned { View = view, Point = point, Offset = belowStop });
+        void Pin(SceneObject widget, Vector3 point) =>
+            widget.Add(
+                new Pinned
+                {
+                    View = view,
+                    Point = point,
+                    Offset = belowStop,
+                }
+            );
     }
 
     LevelButton AddLevelButton(SceneObject trail, string name, int level, MapFrame frame)
@@ -41,7 +49,14 @@ public sealed partial class WorldMap
         var (up, down) = Progress.IsBoss(level) ? bossFace : levelFace;
         var item = trail.AddBox(name, Ui.Sized(MapPictures.LevelSize, MapPictures.LevelSize));
         var mark = item.AddBox("Focus", Ui.At(Anchor.Centre, 0, 2, 72, 68));
-        mark.Add(new Image { Sprite = Skin.Ring, Border = Skin.RingBorder, Color = Tints.Focus });
+        mark.Add(
+            new Image
+            {
+                Sprite = Skin.Ring,
+                Border = Skin.RingBorder,
+                Color = Tints.Focus,
+            }
+        );
         var face = item.AddPicture(Face, up);
         var number = face.Object.AddLabel("Number", "", 32, Ui.At(Anchor.Centre, 0, 8, 44, 40));
         var badges = face.Object.AddBox("Badges");
@@ -61,7 +76,9 @@ public sealed partial class WorldMap
                 down_sprite = down,
                 ClickedClip = Sounds.Start,
                 mobileBadges = badges,
-                mobileCompletedBadge = badges.AddPicture("Cleared", Icons.Tick, Ui.At(Anchor.Bottom, -16, 7, 23, 23)).Object,
+                mobileCompletedBadge = badges
+                    .AddPicture("Cleared", Icons.Tick, Ui.At(Anchor.Bottom, -16, 7, 23, 23))
+                    .Object,
                 mobileStarBadge = badges.AddPicture("Star", Icons.NoStar, Ui.At(Anchor.Bottom, 15, 8, 28, 28)).Object,
                 starGotSprite = Icons.Star,
                 mobileTimerWrap = time.Object,

@@ -9,8 +9,14 @@ public sealed partial class WorldMap
     const float ArrowInset = 44;
     const float ArrowHeight = 50;
 
-    static readonly (Sprite Up, Sprite Down) leftArrow = (MapPictures.Arrow(true, Tints.Paper), MapPictures.Arrow(true, Tints.Focus));
-    static readonly (Sprite Up, Sprite Down) rightArrow = (MapPictures.Arrow(false, Tints.Paper), MapPictures.Arrow(false, Tints.Focus));
+    static readonly (Sprite Up, Sprite Down) leftArrow = (
+        MapPictures.Arrow(true, Tints.Paper),
+        MapPictures.Arrow(true, Tints.Focus)
+    );
+    static readonly (Sprite Up, Sprite Down) rightArrow = (
+        MapPictures.Arrow(false, Tints.Paper),
+        MapPictures.Arrow(false, Tints.Focus)
+    );
 
     readonly int firstLevel;
     readonly Func<IMapDiorama> makeDiorama;
@@ -21,7 +27,10 @@ public sealed partial class WorldMap
     WorldMap(int firstLevel, Func<IMapDiorama> makeDiorama, Color color, Action<SKCanvas, Expression> boss)
     {
         (this.firstLevel, this.makeDiorama, this.color) = (firstLevel, makeDiorama, color);
-        levelFace = (MapPictures.Tile(MapPictures.LevelSize, color, isDown: false), MapPictures.Tile(MapPictures.LevelSize, color, isDown: true));
+        levelFace = (
+            MapPictures.Tile(MapPictures.LevelSize, color, isDown: false),
+            MapPictures.Tile(MapPictures.LevelSize, color, isDown: true)
+        );
         bossFace = (MapPictures.Boss(boss, isDown: false), MapPictures.Boss(boss, isDown: true));
     }
 
@@ -58,7 +67,9 @@ public sealed partial class WorldMap
         focus.FirstSelected = buttons[0].Object;
         focus.Object.Add<MapEnterRight>();
 
-        var stops = buttons.Zip(diorama.Stops).ToDictionary(stop => stop.First.Object, stop => (stop.Second, CaptionOf(stop.First.levelNumber)));
+        var stops = buttons
+            .Zip(diorama.Stops)
+            .ToDictionary(stop => stop.First.Object, stop => (stop.Second, CaptionOf(stop.First.levelNumber)));
         new SceneObject("Hiker").Add(new MapHiker { Stops = stops, Caption = caption }).Dress();
     }
 
@@ -85,6 +96,11 @@ public sealed partial class WorldMap
 
         // Reaching an arrow leaves the map, which a stray press of up or down must not do.
         item.Add(new Button { Approach = new(side, 0) }).Clicked.Add(arrow.Go);
-        item.Add(new Animator { Graph = new MotionGraph().State(Motion.Loop("Beckon", 0.9).Move(Motion.Self, x: Curve.Hops(6 * side))) });
+        item.Add(
+            new Animator
+            {
+                Graph = new MotionGraph().State(Motion.Loop("Beckon", 0.9).Move(Motion.Self, x: Curve.Hops(6 * side))),
+            }
+        );
     }
 }

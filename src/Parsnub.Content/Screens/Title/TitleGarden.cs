@@ -9,7 +9,10 @@ namespace Parsnub.Content.Screens;
 sealed class TitleGarden : WoodsLevel, IDiorama
 {
     static readonly MotionGraph drift = new MotionGraph().State(
-        Motion.Loop("Drift", 18).Move(Motion.Self, x: Curve.Wave(0.5), y: Curve.Wave(0.12, 2)).Turn(Motion.Self, y: Curve.Wave(-2.6))
+        Motion
+            .Loop("Drift", 18)
+            .Move(Motion.Self, x: Curve.Wave(0.5), y: Curve.Wave(0.12, 2))
+            .Turn(Motion.Self, y: Curve.Wave(-2.6))
     );
 
     public override string Title => "The Patch";
@@ -20,7 +23,9 @@ sealed class TitleGarden : WoodsLevel, IDiorama
     public static void Behind(SceneObject screen, bool isPeopled)
     {
         new TitleGarden().Create();
-        Backdrop.Behind(screen, new(0, 5.2f, -10), Quaternion.Euler(5, 0, 0)).Object.Add(new Animator { Graph = drift });
+        Backdrop
+            .Behind(screen, new(0, 5.2f, -10), Quaternion.Euler(5, 0, 0))
+            .Object.Add(new Animator { Graph = drift });
         if (isPeopled)
             AddCast();
     }

@@ -26,7 +26,10 @@ static class TitleLogo
 
     static readonly Sprite[] pictures =
     [
-        .. letters.Select((letter, index) => Skin.Paint(130, 220, canvas => Paint(canvas, letter.Strokes, letter.Creases, hasRoot: index == 0))),
+        .. letters.Select(
+            (letter, index) =>
+                Skin.Paint(130, 220, canvas => Paint(canvas, letter.Strokes, letter.Creases, hasRoot: index == 0))
+        ),
     ];
 
     static readonly Sprite leaves = Skin.Paint(150, 180, canvas => canvas.Sprout(75, 90, 0.95f, spread: 50));
@@ -38,7 +41,10 @@ static class TitleLogo
         var logo = screen.AddBox("Logo", rect);
         foreach (var (index, letter) in letters.Index().Reverse())
         {
-            var item = logo.AddBox(NameOf(index), Ui.At(Anchor.Centre, letter.X - 8, -MathF.Abs(letter.X * letter.X) / 4200, 0, 0));
+            var item = logo.AddBox(
+                NameOf(index),
+                Ui.At(Anchor.Centre, letter.X - 8, -MathF.Abs(letter.X * letter.X) / 4200, 0, 0)
+            );
             item.LocalRotation = Quaternion.Euler(0, 0, letter.Tilt - letter.X / 70);
             if (index == 0)
             {
@@ -80,7 +86,12 @@ static class TitleLogo
             using var _ = canvas.At(x, y);
             canvas.Stroke(strokes, color, width);
             for (float along = 0; hasRoot && along <= 1; along += 0.04f)
-                canvas.Circle(-26 + 14 * along * along, 44 + 44 * along, MathF.Max(0, width / 2 - 14.5f * along), color);
+                canvas.Circle(
+                    -26 + 14 * along * along,
+                    44 + 44 * along,
+                    MathF.Max(0, width / 2 - 14.5f * along),
+                    color
+                );
         }
     }
 }

@@ -15,10 +15,15 @@ public static class TitleScreen
         TitleLogo.Add(screen, Ui.At(Anchor.Centre, 0, 150, 0, 0));
 
         var start = screen.AddButton("Start Button", "START", Ui.At(Anchor.Bottom, 0, 112, 250, 68), Tints.Leaf);
-        screen.AddButton("Records Button", "RECORDS", Ui.At(Anchor.Bottom, 0, 48, 176, 48)).Sounding(Sounds.Click).LeadsTo(SaveSlotScreen.Name);
+        screen
+            .AddButton("Records Button", "RECORDS", Ui.At(Anchor.Bottom, 0, 48, 176, 48))
+            .Sounding(Sounds.Click)
+            .LeadsTo(SaveSlotScreen.Name);
         MenuParts.Focus().FirstSelected = start.Object;
 
-        var starter = start.Object.Add(new titleStartButton { startText = start.Label.Object, ClickedClip = Sounds.Start });
+        var starter = start.Object.Add(
+            new titleStartButton { startText = start.Label.Object, ClickedClip = Sounds.Start }
+        );
         var prompts = AddPrompts(screen);
         start.Clicked.Add(starter.GoToMap);
         start.Clicked.Add(() =>
@@ -58,7 +63,14 @@ public static class TitleScreen
 
         SceneObject QuitPrompt(DeviceFamily family) =>
             screen
-                .AddHint($"Quit {family}", "QUIT", Ui.At(Anchor.BottomLeft, 86, 36, 140, 46), family, "Esc", PadButton.North)
+                .AddHint(
+                    $"Quit {family}",
+                    "QUIT",
+                    Ui.At(Anchor.BottomLeft, 86, 36, 140, 46),
+                    family,
+                    "Esc",
+                    PadButton.North
+                )
                 .Add<exitPrompt>()
                 .Object;
     }

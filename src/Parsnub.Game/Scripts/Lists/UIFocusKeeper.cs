@@ -12,7 +12,11 @@ public class UIFocusKeeper : Component
     {
         if (m_eventSystem.Selected is { } selected)
             m_lastSelected = selected;
-        else if (m_lastSelected.Exists() && m_lastSelected.Active && m_lastSelected.GetOrNull<Button>() is { Interactable: true })
+        else if (
+            m_lastSelected.Exists()
+            && m_lastSelected.Active
+            && m_lastSelected.GetOrNull<Button>() is { Interactable: true }
+        )
             m_eventSystem.Selected = m_lastSelected;
     }
 }

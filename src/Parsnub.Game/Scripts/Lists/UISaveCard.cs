@@ -71,5 +71,6 @@ public class UISaveCard : Component
         newGameButton.Clicked.Add(Create);
     }
 
-    string LocalDate(string utc) => DateTime.TryParse(utc, out var date) ? date.ToLocalTime().ToString(dateFormat) : "-";
+    string LocalDate(string utc) =>
+        DateTime.TryParse(utc, out var date) ? date.ToLocalTime().ToString(dateFormat) : "-";
 }

@@ -33,7 +33,12 @@ public class NextButton : Component
         mapFrame.buttonPressed = go = true;
         timer = 0;
         if (Camera.Main is { } camera)
-            Tween.MoveTo(camera.Object, camera.Position + Vector3.Right * (left ? -k_cameraTravel : k_cameraTravel), 1, Ease.InQuad);
+            Tween.MoveTo(
+                camera.Object,
+                camera.Position + Vector3.Right * (left ? -k_cameraTravel : k_cameraTravel),
+                1,
+                Ease.InQuad
+            );
 
         // The player arrives on the side of the next map from which he came.
         (Game.mapEnterPause, Game.mapEnterRight, Game.mapEnterLeft) = (false, left, !left);
