@@ -54,7 +54,7 @@ public static class SaveSlotScreen
                 retries = AddFigure(data, "Retries", Icons.Flag, 242),
                 createdAt = AddDate(data, "Begun", 22),
                 updatedAt = AddDate(data, "Last saved", -14),
-                loadButton = data.AddButton("Load Button", "LOAD", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf)
+                loadButton = data.AddButton("Load Button", "LOAD", Ui.At(Anchor.Bottom, -100, 72, 260, 64), Tints.Leaf)
                     .Sounding(Sounds.Start),
                 deleteButton = data.AddButton(
                         "Delete Button",
@@ -64,7 +64,7 @@ public static class SaveSlotScreen
                     )
                     .Sounding(Sounds.Back),
                 newGameButton = empty
-                    .AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, -120, 72, 260, 64), Tints.Leaf)
+                    .AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, -100, 72, 260, 64), Tints.Leaf)
                     .Sounding(Sounds.Click),
             }
         ).Object;

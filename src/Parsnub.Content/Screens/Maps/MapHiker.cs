@@ -6,9 +6,9 @@ namespace Parsnub.Content.Screens;
 /// <summary>The hero on a map, who hops to whichever level has the focus while a caption names it.</summary>
 sealed class MapHiker : Component
 {
-    const float Size = 1.7f;
+    const float Size = 1.45f;
     const float HopSeconds = 0.24f;
-    const float HopHeight = 2.2f;
+    const float HopHeight = 1.6f;
 
     SceneObject parsnub = null!;
     SceneObject possum = null!;

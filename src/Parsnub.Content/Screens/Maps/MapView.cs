@@ -6,12 +6,12 @@ public static class MapView
     /// <summary>Canvas units from one stop to the next.</summary>
     const float Spacing = 72;
 
-    public static Vector3 Eye => new(0, 24, -36);
+    public static Vector3 Eye => new(0, 18, -26);
 
     public static Quaternion Gaze => Quaternion.Euler(17, 0, 0);
 
     /// <summary>
-    /// The stops, given the height and the distance of each. Keep each within 4 of the last in z and 1.5 in height,
+    /// The stops, given the height and the distance of each. Keep each within 3 of the last in z and 1 in height,
     /// so that the focus takes them in order.
     /// </summary>
     public static Vector3[] Trail(params (float Y, float Z)[] stops) =>

@@ -36,11 +36,11 @@ public sealed partial class WorldMap
 
     public static IReadOnlyList<WorldMap> All { get; } =
     [
-        new(1, () => new WoodsDiorama(), Color.Hex(0xF0574A), SandwichPortrait.Paint),
-        new(11, () => new WoodsDiorama(), Color.Hex(0xFF7F50), DaikonPortrait.Paint),
-        new(21, () => new WoodsDiorama(), Color.Hex(0x7FCF2E), PiePortrait.Paint),
-        new(31, () => new WoodsDiorama(), Color.Hex(0x3F97F0), CerealPortrait.Paint),
-        new(41, () => new WoodsDiorama(), Color.Hex(0xF04FB8), ZorarePortrait.Paint),
+        new(1, () => new WoodsDiorama(), Color.Hex(0xF26B3A), SandwichPortrait.Paint),
+        new(11, () => new BeachDiorama(), Color.Hex(0xFF6F7D), DaikonPortrait.Paint),
+        new(21, () => new ToxicDiorama(), Color.Hex(0xF08A24), PiePortrait.Paint),
+        new(31, () => new SnowDiorama(), Color.Hex(0x3F97F0), CerealPortrait.Paint),
+        new(41, () => new InternetDiorama(), Color.Hex(0xF04FB8), ZorarePortrait.Paint),
     ];
 
     public string Name => LevelRoutes.MapOf(firstLevel);

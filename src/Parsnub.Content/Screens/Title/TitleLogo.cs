@@ -6,7 +6,7 @@ namespace Parsnub.Content.Screens;
 /// <summary>The game's name, in letters as fat as roots. The first one has taken root, and all of them bob.</summary>
 static class TitleLogo
 {
-    const float Pen = 34;
+    const float Pen = 31;
     const float Depth = 12;
 
     static readonly Color flesh = Color.Hex(0xFFEFBC);
@@ -36,14 +36,15 @@ static class TitleLogo
 
     static readonly MotionGraph graph = Animate();
 
-    public static void Add(SceneObject screen, LayoutRect rect)
+    public static void Add(SceneObject screen, LayoutRect rect, float scale)
     {
         var logo = screen.AddBox("Logo", rect);
+        logo.LocalScale = new(scale);
         foreach (var (index, letter) in letters.Index().Reverse())
         {
             var item = logo.AddBox(
                 NameOf(index),
-                Ui.At(Anchor.Centre, letter.X - 8, -MathF.Abs(letter.X * letter.X) / 4200, 0, 0)
+                Ui.At(Anchor.Centre, letter.X - 2, -MathF.Abs(letter.X * letter.X) / 4200, 0, 0)
             );
             item.LocalRotation = Quaternion.Euler(0, 0, letter.Tilt - letter.X / 70);
             if (index == 0)
@@ -89,7 +90,7 @@ static class TitleLogo
                 canvas.Circle(
                     -26 + 14 * along * along,
                     44 + 44 * along,
-                    MathF.Max(0, width / 2 - 14.5f * along),
+                    MathF.Max(0, width / 2 - 13 * along),
                     color
                 );
         }

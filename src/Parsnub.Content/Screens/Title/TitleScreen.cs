@@ -12,7 +12,7 @@ public static class TitleScreen
         var screen = Ui.Screen("Title");
         TitleGarden.Behind(screen, isPeopled: true);
         MenuParts.PlayMusic(Music.Title);
-        TitleLogo.Add(screen, Ui.At(Anchor.Centre, 0, 150, 0, 0));
+        TitleLogo.Add(screen, Ui.At(Anchor.Centre, 0, 146, 0, 0), scale: 0.9f);
 
         var start = screen.AddButton("Start Button", "START", Ui.At(Anchor.Bottom, 0, 112, 250, 68), Tints.Leaf);
         screen
