@@ -6,7 +6,7 @@ namespace Parsnub.Content.Screens;
 /// <summary>The hero on a map, who hops to whichever level has the focus while a caption names it.</summary>
 sealed class MapHiker : Component
 {
-    const float Size = 1.45f;
+    const float Size = 1.7f;
     const float HopSeconds = 0.24f;
     const float HopHeight = 1.6f;
 

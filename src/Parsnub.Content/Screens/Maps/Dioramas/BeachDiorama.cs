@@ -41,7 +41,7 @@ sealed class BeachDiorama : BeachLevel, IMapDiorama
 
         var wreck = Wreck("Wreck", new(1, 4, 36), 8, 22, yaw: 70, Coral);
         Wrecks.Mast(wreck, height: 14, yaw: 160, Turquoise);
-        Lighthouses.Offshore(new(25, 0, 38), height: 17);
+        Lighthouses.Offshore(new(23, 0, 42), height: 12);
         Stack("Stack", new(-36, 6, 44), radius: 5).Plant(Palm, (0, 0));
         Seascape.Gulls(new(8, 16, 30));
         Seascape.Fin(new(0, 0, 16), radius: 3);

@@ -5,12 +5,12 @@ using static Parsnub.Content.Worlds.Pines;
 
 namespace Parsnub.Content.Screens;
 
-/// <summary>Down from the village, over the ice and up toward the peaks, as the lamps are lit.</summary>
+/// <summary>Down from the village, over the ice and up toward the peaks.</summary>
 sealed class SnowDiorama : SnowLevel, IMapDiorama
 {
     public override string Title => "The Peaks";
     public override string Description => "";
-    public override Daylight Light => SnowLight.Alpenglow with { FogStart = 55 };
+    public override Daylight Light => SnowLight.Bluebird with { FogStart = 55 };
 
     public Vector3[] Stops { get; } =
         MapView.Trail((3.5f, 7), (3.5f, 4.5f), (3.5f, 2.2f), (3.5f, 2.2f), (3.8f, 4), (4, 6), (4.3f, 4.2f), (5.1f, 5), (5.1f, 7.5f), (5.1f, 6));

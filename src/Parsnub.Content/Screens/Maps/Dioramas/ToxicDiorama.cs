@@ -39,7 +39,7 @@ sealed class ToxicDiorama : ToxicLevel, IMapDiorama
         Ironwork.Chimney(works.At(-7, 0), radius: 2, height: 13, Cherry);
         Ironwork.Chimney(works.At(-1, 2), radius: 1.6f, height: 9, Teal);
         Prop.Once(() => Ironwork.TankShape(radius: 4, height: 6, Bubblegum).At(works.At(8, 0)));
-        Ironwork.Crane(new(-28, 0, 38), height: 18, reach: 17, yaw: 100, Caution);
+        Ironwork.Crane(new(-24, 0, 40), height: 12, reach: 17, yaw: 100, Caution);
         Ironwork.Outfall(new(1, 0, 24), height: 6, radius: 1.2f, yaw: 205, Teal);
         Fumes.Froth(new(-1, 0, 12), radius: 4, Acid);
     }
