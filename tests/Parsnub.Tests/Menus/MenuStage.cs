@@ -69,13 +69,23 @@ sealed class MenuStage : Stage
     static RuntimeOptions OptionsFor(DirectoryInfo folder)
     {
         var scenes = GameContent.CreateScenes();
-        foreach (string name in Enumerable.Range(1, Game.LevelCount).Select(LevelRoutes.SceneOf).Append("CutsceneIntro"))
-            scenes.Add(name, () =>
-            {
-                PersistentObjects.Ensure();
-                new SceneObject("Camera").Add<Camera>();
-            });
-        return new() { Scenes = scenes, DataFolder = folder.FullName, UtcNow = () => new(2009, 3, 15, 12, 7, 0) };
+        foreach (
+            string name in Enumerable.Range(1, Game.LevelCount).Select(LevelRoutes.SceneOf).Append("CutsceneIntro")
+        )
+            scenes.Add(
+                name,
+                () =>
+                {
+                    PersistentObjects.Ensure();
+                    new SceneObject("Camera").Add<Camera>();
+                }
+            );
+        return new()
+        {
+            Scenes = scenes,
+            DataFolder = folder.FullName,
+            UtcNow = () => new(2009, 3, 15, 12, 7, 0),
+        };
     }
 
     void Tap(Action<bool> set)

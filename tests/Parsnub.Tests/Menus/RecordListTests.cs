@@ -46,7 +46,12 @@ public sealed class RecordListTests : IDisposable
     {
         stage.Load("Level1");
         var data = GameData.Create();
-        data.levels[1] = new() { coins = 7, time = 75.5f, stars = [true] };
+        data.levels[1] = new()
+        {
+            coins = 7,
+            time = 75.5f,
+            stars = [true],
+        };
         GameSaver.Required.Save(data, 0);
         stage.Open("SaveSlots").Press(Enter);
         stage.ArriveIn("LevelList");

@@ -50,8 +50,11 @@ public sealed class TitleTests
         if (pad is not null)
             Input.Connect(new Gamepad(pad));
         stage.Load("TitleScreen").Seconds(1.7f);
-        Assert.All(Enum.GetValues<DeviceFamily>(), other =>
-            Assert.Equal((other == family, other == family), (IsShown($"Start {other}"), IsShown($"Quit {other}"))));
+        Assert.All(
+            Enum.GetValues<DeviceFamily>(),
+            other =>
+                Assert.Equal((other == family, other == family), (IsShown($"Start {other}"), IsShown($"Quit {other}")))
+        );
 
         if (pad is null)
             stage.Press(Escape);
@@ -69,6 +72,9 @@ public sealed class TitleTests
         Display.WindowSize = Display.MonitorSize = new(monitorWidth, monitorHeight);
         stage.Load("Level1");
         Assert.Equal((width, height), Display.RequestedResolution);
-        Assert.Equal((true, 61, "production"), (Display.WantsFullScreen, App.TargetFrameRate, OnlineServices.Environment));
+        Assert.Equal(
+            (true, 61, "production"),
+            (Display.WantsFullScreen, App.TargetFrameRate, OnlineServices.Environment)
+        );
     }
 }

@@ -87,12 +87,7 @@ static class TitleLogo
             using var _ = canvas.At(x, y);
             canvas.Stroke(strokes, color, width);
             for (float along = 0; hasRoot && along <= 1; along += 0.04f)
-                canvas.Circle(
-                    -26 + 14 * along * along,
-                    44 + 44 * along,
-                    MathF.Max(0, width / 2 - 13 * along),
-                    color
-                );
+                canvas.Circle(-26 + 14 * along * along, 44 + 44 * along, MathF.Max(0, width / 2 - 13 * along), color);
         }
     }
 }

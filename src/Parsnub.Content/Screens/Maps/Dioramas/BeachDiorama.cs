@@ -14,7 +14,18 @@ sealed class BeachDiorama : BeachLevel, IMapDiorama
     public override Daylight Light => BeachLight.Noon;
 
     public Vector3[] Stops { get; } =
-        MapView.Trail((2, 9), (2, 11), (2, 8), (2, 5.5f), (2.4f, 4), (2.8f, 4), (3, 6.5f), (3.5f, 9), (3.5f, 6.5f), (3.5f, 7.5f));
+        MapView.Trail(
+            (2, 9),
+            (2, 11),
+            (2, 8),
+            (2, 5.5f),
+            (2.4f, 4),
+            (2.8f, 4),
+            (3, 6.5f),
+            (3.5f, 9),
+            (3.5f, 6.5f),
+            (3.5f, 7.5f)
+        );
 
     protected override void Build()
     {

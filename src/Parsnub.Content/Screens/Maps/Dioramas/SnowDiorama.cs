@@ -13,7 +13,18 @@ sealed class SnowDiorama : SnowLevel, IMapDiorama
     public override Daylight Light => SnowLight.Bluebird with { FogStart = 55 };
 
     public Vector3[] Stops { get; } =
-        MapView.Trail((3.5f, 7), (3.5f, 4.5f), (3.5f, 2.2f), (3.5f, 2.2f), (3.8f, 4), (4, 6), (4.3f, 4.2f), (5.1f, 5), (5.1f, 7.5f), (5.1f, 6));
+        MapView.Trail(
+            (3.5f, 7),
+            (3.5f, 4.5f),
+            (3.5f, 2.2f),
+            (3.5f, 2.2f),
+            (3.8f, 4),
+            (4, 6),
+            (4.3f, 4.2f),
+            (5.1f, 5),
+            (5.1f, 7.5f),
+            (5.1f, 6)
+        );
 
     protected override float FloorHeight => -7;
 
@@ -40,6 +51,9 @@ sealed class SnowDiorama : SnowLevel, IMapDiorama
 
         var ridge = Island("Ridge", new(3, 6, 36), 24, 14).Plant(Pine, (-9, 0), (8, 2), (10, -2));
         new Chalet(6, 7, 3.6f).Build("Hut", ridge.At(-1, 0), yaw: 20);
-        Prop.Once(() => Mountains.Peak(24, 36, seed: 1).At(32, FloorHeight, 62) + Mountains.Peak(20, 28, seed: 2).At(-30, FloorHeight, 66));
+        Prop.Once(() =>
+            Mountains.Peak(24, 36, seed: 1).At(32, FloorHeight, 62)
+            + Mountains.Peak(20, 28, seed: 2).At(-30, FloorHeight, 66)
+        );
     }
 }

@@ -13,7 +13,18 @@ sealed class ToxicDiorama : ToxicLevel, IMapDiorama
     public override Daylight Light => Smog.Candy with { FogStart = 55 };
 
     public Vector3[] Stops { get; } =
-        MapView.Trail((3.5f, 7), (3.5f, 9.5f), (3.5f, 7), (3.2f, 4.5f), (3, 2.8f), (3, 2.8f), (3.5f, 4), (4.3f, 6), (4.3f, 8.5f), (4.3f, 6.5f));
+        MapView.Trail(
+            (3.5f, 7),
+            (3.5f, 9.5f),
+            (3.5f, 7),
+            (3.2f, 4.5f),
+            (3, 2.8f),
+            (3, 2.8f),
+            (3.5f, 4),
+            (4.3f, 6),
+            (4.3f, 8.5f),
+            (4.3f, 6.5f)
+        );
 
     protected override void Build()
     {
