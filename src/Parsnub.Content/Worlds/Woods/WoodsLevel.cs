@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Parsnub.Content.Worlds;
 
 /// <summary>Levels 1 to 10: grassy bluffs and great stumps that stand out of a forest.</summary>
-public abstract class WoodsLevel : LevelScene
+public abstract partial class WoodsLevel : LevelScene
 {
     protected override GroundStyle Ground => WoodsGround.Meadow;
 
