@@ -81,7 +81,7 @@ sealed class Level04 : WoodsLevel
         Cliff("Cave Back", new(-4, 13, 95), 9, 10, style: WoodsGround.Rock);
         var cave = Island("Cave", new(-4, 6.8f, 83), 9, 16, style: WoodsGround.Rock);
         Waters.Pool("Stream", new(-4, 21.7f, 87), 6.4f, 26.4f, depth: 0.3f);
-        Sights.Waterfall(new(-4, 21.7f, 73.6f), width: 5.6f, height: 15.7f);
+        Sights.Waterfall(new(-4, Surface, 73.4f), width: 5.6f, height: 15.7f);
         Stars.Put(cave.At(0, 3));
         Coins.Line(new(-4, Surface - 0.6f, 68), new(-4, Surface - 0.6f, 71), count: 2);
 
