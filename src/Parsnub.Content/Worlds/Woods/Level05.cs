@@ -35,7 +35,7 @@ sealed class Level05 : WoodsLevel
         var step = Islet("West Step", new(-22, Level + 0.5f, -9), 6, 6);
         var lawn = Island("Lawn", new(-42, Level + 1, -16), 28, 16).Plant(Maple, (-9, 5), (3, -5.5f)).Strew(21, DeadLeaves);
         HollowLogs.Between("Lawn Log", lawn.At(5, 0, up: 0.02f), lawn.At(-4, 0, up: 0.02f));
-        Locks.Key(LockColor.Red, lawn.At(0, 0, up: -0.5f));
+        Locks.Key(LockColor.Gold, lawn.At(0, 0, up: -0.5f));
         Signs.Post("Stand still, hold {Crouch}, then move to crawl.", lawn.At(8, 3.5f), yaw: -90);
         Coins.Line(hub.At(-6, -3), step, count: 5);
         Coins.Ring(lawn.At(-9, -1), radius: 2, count: 5);
@@ -91,7 +91,7 @@ sealed class Level05 : WoodsLevel
         Cliff("Lintel", new(0, Level + Height, 22.5f), 10, 7, depth: Height - 6, style: bark);
         Cliff("West Jamb", new(-4.5f, Level + 7, 22.5f), 3, 7.2f, style: bark);
         Cliff("East Jamb", new(4.5f, Level + 7, 22.5f), 3, 7.2f, style: bark);
-        Locks.Wall("Red Lock", LockColor.Red, new(0, Level, 20.4f), wide: 3, high: 3);
+        Locks.Wall("Gold Lock", LockColor.Gold, new(0, Level, 20.4f), wide: 3, high: 3);
         Locks.Wall("Green Lock", LockColor.Green, new(0, Level, 22.5f), wide: 3, high: 3);
         Locks.Wall("Blue Lock", LockColor.Blue, new(0, Level, 24.6f), wide: 3, high: 3);
         return inside;

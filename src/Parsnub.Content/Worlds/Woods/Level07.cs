@@ -43,11 +43,11 @@ sealed class Level07 : WoodsLevel
     {
         var court = Island("Court", new(0, Yard, 0), 26, 36).Plant(column, (-10, -6), (-10, 2), (10, -6), (10, 2)).Strew(24, Flowers);
         Crates.Pushable("First Crate", court.At(-3, -2));
-        Locks.Button("First Button", LockColor.Red, court.At(-3, 8));
-        Locks.Button("Second Button", LockColor.Red, court.At(5, 10));
+        Locks.Button("First Button", LockColor.Gold, court.At(-3, 8));
+        Locks.Button("Second Button", LockColor.Gold, court.At(5, 10));
         Signs.Post("Both buttons must be down at once. A lost crate comes back.", court.At(3, -4));
         Coins.Line(court.At(-3, 1), court.At(-3, 5), count: 3);
-        Gateway("First Gate", new(0, Yard, 18), LockColor.Red);
+        Gateway("First Gate", new(0, Yard, 18), LockColor.Gold);
         return court;
     }
 
