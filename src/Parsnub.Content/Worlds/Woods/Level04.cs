@@ -56,7 +56,7 @@ sealed class Level04 : WoodsLevel
         ItemBoxes.Coins("Isle Parcel", willow.At(1, -1));
         Floats.Raft("Raft", new(-2, Surface, 63));
         var jetty = Slab("Jetty", new(11, 7, 63), 13, 7, style: WoodsGround.Boards, depth: 5);
-        Checkpoints.Flag("Jetty Flag", jetty.At(-3, 0), yaw: 60);
+        Coins.Line(jetty.At(-5, 0), jetty.At(0, 0), count: 3);
     }
 
     Place MillAndWheel()

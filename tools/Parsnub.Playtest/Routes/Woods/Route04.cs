@@ -7,7 +7,7 @@ sealed class Route04 : Route
 bot.JumpTo("Reed Isle", "Log 0", "Log 1", "Log 2", "Log 3", "Raft");
 if (bot.WantsStar)
 bot.JumpTo("Cave").TakeStar().JumpTo("Raft");
-bot.JumpTo("Jetty").Checkpoint("Jetty Flag").WalkTo(On("Jetty", 1.5f, 1.5f));
+bot.JumpTo("Jetty").WalkTo(On("Jetty", 1.5f, 1.5f));
 
 string? paddle = null;
 bot.WaitUntil(() => (paddle = Enumerable.Range(0, 4).Select(i => $"Paddle {i}").FirstOrDefault(name => bot.DistanceTo(name) < 6.5f && Bot.Where(name).Y < 8.5f)) is not null)

@@ -4,7 +4,7 @@ sealed class Route05 : Route
 {
     protected override void Play(Bot bot)
     {
-bot.WalkTo(On("Hub", 0, -12)).Checkpoint("Hub Flag").JumpTo("West Step", "Lawn", On("Lawn", 7, 0)).CrawlTo(On("Lawn", -5.5f, 0))
+bot.WalkTo(On("Hub", 0, -12)).Checkpoint("Hub Flag").JumpTo("West Step", On("Lawn", 7, 0)).CrawlTo(On("Lawn", -5.5f, 0))
 .WalkTo(On("Lawn", -5.5f, 3), On("Lawn", 6, 2.5f)).JumpTo("West Step", "Hub", On("Near Log", 0, -5.5f)).CrawlTo(On("Fork", 0, 0));
 if (bot.WantsStar)
 bot.CrawlTo(On("Branch", 0, 2), On("Fork", 0, 0));
