@@ -147,33 +147,31 @@ public sealed partial class Bot
     /// <summary>Stays on the rail until it ends.</summary>
     public Bot GrindToEnd() => Do("GrindToEnd", () => !Hero.onRails, () => Thumbs.Look(Hero.velocity));
 
-    /// <summary>Gets behind a crate and pushes it until it is over a goal.</summary>
+    /// <summary>Pushes a crate square on, along one axis and then the other, until it is over a goal.</summary>
     public Bot Push(string crate, Goal goal, float tolerance = 0.7f)
     {
         var target = new Target(goal) { DeadCentre = true };
         var box = Find.Required(crate);
-        float berth = box.Get<Collider>().Bounds.Extents.X * 1.42f + Hero.radius + 0.3f;
-        return Do(
-            $"Push {crate} to {goal}",
-            () =>
-            {
-                target.Observe(Hero);
-                return (target.Aim - box.Position).Flat.Length() < tolerance;
-            },
-            () =>
-            {
-                var along = (target.Aim - box.Position).Flat.Normalized;
-                var fromBox = (Hero.position - box.Position).Flat;
-                float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
-                Thumbs.Look(along);
-                Thumbs.Steer(
-                    MathF.Abs(offLine) < 25
-                        ? along - fromBox.Normalized * 0.6f
-                        : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -35, 35)) * berth * 1.15f - fromBox
-                );
-            },
-            patience: 60
-        );
+        float berth = box.Get<Collider>().Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
+        var along = Vector3.Zero;
+        Vector3 Left() => (target.Aim - box.Position).Flat;
+        return Do($"Push {crate} to {goal}", () =>
+        {
+            target.Observe(Hero);
+            return Left().Length() < tolerance;
+        },
+        () =>
+        {
+            if (Vector3.Dot(Left(), along) < tolerance / 2)
+                along = Vector3.FromYaw(MathF.Round(Left().Yaw / 90) * 90);
+            var fromBox = (Hero.position - box.Position).Flat;
+            float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
+            Thumbs.Look(along);
+            Thumbs.Steer(MathF.Abs(offLine) < 30
+                ? along - fromBox.AlongPlane(along) * 0.6f
+                : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -40, 40)) * berth - fromBox);
+        },
+        patience: 60);
     }
 
     Bot Visit(Goal[] goals, Moves moves, [CallerMemberName] string verb = "")

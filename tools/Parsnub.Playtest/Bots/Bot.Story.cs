@@ -67,6 +67,7 @@ public sealed partial class Bot
     Bot FallAndReturn()
     {
         var before = Hero;
+        var (began, heading) = (Time.Now, before.Rotation.Yaw + 70);
         MayDie = true;
         Do(
             "Fall",
@@ -74,7 +75,7 @@ public sealed partial class Bot
             () =>
             {
                 // Leaps straight on, and tries another heading every few seconds.
-                Thumbs.Steer(Vector3.FromYaw(90 + 137 * MathF.Floor(Time.Now / 6)));
+                Thumbs.Steer(Vector3.FromYaw(heading + 137 * MathF.Floor((Time.Now - began) / 6)));
                 Thumbs.Hold(Thumbs.Run);
                 if (before.velocity.Y > 0)
                     Thumbs.Hold(Thumbs.Jump);

@@ -27,7 +27,7 @@ sealed class Level03 : WoodsLevel
 
     Place FirstBounce(Place glade)
     {
-        var shelf = Island("Shelf", new(4, 12.5f, 27), 22, 26, style: WoodsGround.MossyRock).WithoutGrip().Plant(Oak, (-8, 8)).Strew(12, Flowers);
+        var shelf = Island("Shelf", new(4, 12.5f, 27), 22, 26, style: Ground with { Bands = WoodsGround.Rock.Bands }).WithoutGrip().Plant(Oak, (-8, 8)).Strew(12, Flowers);
         Springs.Toadstool("First Toadstool", glade.At(2, 10), force: 29);
         Signs.Post("Land on a red toadstool. You can still jump once in the air.", glade.At(-3, 3));
         Coins.Line(glade.At(2, 10, up: 4), glade.At(2, 10, up: 11), count: 4);
@@ -93,6 +93,7 @@ sealed class Level03 : WoodsLevel
         Coins.Arc(far.At(-5, -3), step, count: 3);
         Springs.Toadstool("Great Toadstool", launch.At(1, -2), force: 38);
         Coins.Line(launch.At(1, -2, up: 6), launch.At(1, -2, up: 18), count: 5);
+        king.Plant(Mushrooms, (8, 3), (-6, -7), (2, -9), (-9, 2)).Plant(Fern, (7.5f, -5), (-2, -9.5f));
         return king;
 
         void Carrier(string name, Vector3 from, Vector3 to) =>

@@ -19,7 +19,7 @@ sealed class Level04 : WoodsLevel
         var top = MillAndWheel();
         var knoll = Millstones(top);
 
-        Run(from: new(bank.At(-2, -5)), to: new(knoll.At(-1, -3), Yaw: 180), "I wanted to see what the mill makes.|Flour. Out of things like us.|I have seen enough of the mill.");
+        Run(from: new(bank.At(-2, 0)), to: new(knoll.At(-1, -3), Yaw: 180), "I wanted to see what the mill makes.|Flour. Out of things like us.|I have seen enough of the mill.");
     }
 
     Place Pond()
@@ -29,11 +29,11 @@ sealed class Level04 : WoodsLevel
         var bank = Island("Bank", new(0, 7, 2), Outlines.Rounded(60, 27, 5))
             .Plant(Oak, (-14, 7), (17, 4), (-24, -4))
             .Plant(Reeds, (-7, 12.3f), (-9, 12), (6, 12.4f), (11, 12))
-            .Strew(30, Flowers);
+            .Strew(18, Flowers);
         Cliff("West Wall", new(-27, 20, 29), 12, 34).Plant(Fir, (0, -10), (1, 2), (-1, 11));
-        Cliff("West Tower", new(-27, 34, 60), 12, 32).Plant(Fir, (0, -8), (1, 6));
-        Cliff("East Wall", new(28, 20, 30), 14, 36).Plant(Oak, (0, -9), (1, 8));
-        Cliff("East Tower", new(28, 33, 61), 14, 30).Plant(Fir, (0, -6), (1, 7));
+        Cliff("West Tower", new(-27, 32, 58), 12, 29).Plant(Fir, (0, -8), (1, 6));
+        Cliff("East Wall", new(29, 20, 30), 14, 36).Plant(Oak, (0, -9), (1, 8));
+        Cliff("East Tower", new(29.5f, 31, 61), 14, 30).Plant(Fir, (0, -6), (1, 7));
         Signs.Post("In you go. At the surface, {Jump} hops out again.", bank.At(2.5f, 8));
         Birds.Flock(bank.At(-3, 6), count: 3, feathers: Color.White);
         foreach (var (x, z) in ((float, float)[])[(3, 19), (6, 23), (-15, 21), (14, 30), (16, 27), (-17, 44), (3, 60), (-15, 68), (17, 45)])
@@ -101,6 +101,6 @@ sealed class Level04 : WoodsLevel
             Stump($"Spindle {i}", top + Vector3.Down * 1.5f, 1);
             Coins.Ring(top, radius: 2.6f, count: 4);
         }
-        return Island("Knoll", new(-56, 24, 44), 19, 23).Plant(Cherry, (-5, -8), (5, -7)).Strew(21, Flowers);
+        return Island("Knoll", new(-56, 24, 44), 19, 23).Plant(Cherry, (-5, -9), (4, -9.5f)).Strew(21, Flowers);
     }
 }

@@ -10,10 +10,12 @@ sealed class Level07 : WoodsLevel
 
     static readonly GroundStyle masonry = WoodsGround.MossyRock with
     {
-        Bands = [Color.Hex(0xE3D3B4), Color.Hex(0xCDB998), Color.Hex(0xD9C7A6)],
+        Bands = [Color.Hex(0xFBE7B8), Color.Hex(0xE8C88E), Color.Hex(0xF4DAA4)],
         BandHeight = 1.6f,
         Roughness = 0.3f,
     };
+
+    static readonly GroundStyle lawn = WoodsGround.Turf(Color.Hex(0x93D04E)) with { Bands = masonry.Bands, Trim = [Tuft, Pebbles, Poppy] };
 
     static readonly Prop column = new(() =>
         Shapes.Lathe(8, (1.1f, 0), (1.1f, 0.5f), (0.75f, 0.6f), (0.7f, 3.4f), (0, 3.9f)).Faceted().Painted(0xE3D3B4).Grounded())
@@ -26,9 +28,15 @@ sealed class Level07 : WoodsLevel
         (Shapes.RoundBox(2.4f, 11, 2, 0.5f).At(2.8f, 5.3f, 0).Paired() + Shapes.RoundBox(9.5f, 2.2f, 2.6f, 0.6f).At(0, 11.6f, 0)).Painted(0xE3D3B4).Grounded(0.35f)
         + Shapes.Blob(3.4f, 0.6f, 1.4f, 7).At(1, 12.7f, 0).Painted(WoodsPalette.Leaf));
 
+    static readonly Prop ivy = new(() =>
+        Shape.Many(14, i => Shapes.Blob(0.8f, 0.7f, 0.3f, 5).At(i % 3 * 1.5f - 1.5f + Maths.Sin(i * 70) * 0.4f, -0.6f - i / 3 * (0.8f + i % 3 * 0.35f), 0)
+            .Painted(i % 2 == 0 ? WoodsPalette.Leaf : WoodsPalette.DeepLeaf)));
+
     public override string Title => "Heave Ho";
     public override string Description => "An ancient people, who also left their crates everywhere.";
     public override Daylight Light => Daylight.Dawn with { Top = Color.Hex(0x7F9BF0), Horizon = Color.Hex(0xFFF2B8), Mist = Color.Hex(0xCFD9F2) };
+
+    protected override GroundStyle Ground => lawn;
 
     protected override void Build()
     {
@@ -88,6 +96,12 @@ sealed class Level07 : WoodsLevel
         Cliff($"{name} West", ground + new Vector3(-11, 13, 0), 16, 3.5f, style: masonry);
         Cliff($"{name} East", ground + new Vector3(11, 13, 0), 16, 3.5f, style: masonry);
         Cliff($"{name} Arch", ground + new Vector3(0, 15, 0), 11, 4.2f, depth: 7, style: masonry);
+        foreach (float side in (float[])[-1, 1])
+        {
+            Pillar($"{name} Turret", ground + new Vector3(side * 19, 17, 0), 3.2f, masonry).WithoutGrip().Plant(Fir, (0, 0));
+            ivy.Put(ground + new Vector3(side * 8.5f, 13, -1.9f), scale: 1 + side * 0.2f, yaw: 0);
+            ivy.Put(ground + new Vector3(side * 13, 13, 1.9f), scale: 1 - side * 0.2f, yaw: 180);
+        }
         Locks.ButtonWall(name, color, ground, wide: 3, high: 4);
     }
 }

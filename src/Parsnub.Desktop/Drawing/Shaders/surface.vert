@@ -33,6 +33,8 @@ void main()
 #ifdef GLOSS
     vec3 toEye = normalize(eye - position);
     glintAndRim = vec2(dot(facing, normalize(toEye + toSun)), 1.0 - dot(facing, toEye));
+    // Glossy things are what the player watches, so a fill from his side keeps them bright against the sun.
+    light = max(light, 0.7 * dot(facing, normalize(toEye + vec3(0.0, 0.5, 0.0))) - 0.15);
 #endif
 #endif
 

@@ -8,7 +8,7 @@ public sealed class Sky
     /// <summary>Also the colour of the fog, so that far things melt into the sky.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xCDEFFF);
 
-    /// <summary>Straight down; the horizon's colour when unset.</summary>
+    /// <summary>Below the horizon; the horizon's colour when unset.</summary>
     public Color? Bottom { get; init; }
 
     /// <summary>Clouds, hills or stars, laid over the gradient by its alpha. It should repeat.</summary>
@@ -29,5 +29,5 @@ public sealed class Sky
     public Color ColorAt(float elevation) =>
         elevation >= 0
             ? Color.Mix(Top, Horizon, MathF.Exp(-elevation / 13))
-            : Color.Mix(Horizon, Bottom ?? Horizon, Maths.Smooth(Maths.Fraction(-8, -70, elevation)));
+            : Color.Mix(Horizon, Bottom ?? Horizon, Maths.Smooth(Maths.Fraction(0, -8, elevation)));
 }

@@ -38,6 +38,11 @@ public static class Figure
     /// <summary>Leaf 1 is the middle one; there are three.</summary>
     public static string Leaf(int number) => $"Leaf {number}";
 
+    /// <summary>A soft sheen, which also keeps them out of the deepest shade.</summary>
+    public const float Gloss = 0.3f;
+
+    static readonly Material satin = new() { Gloss = Gloss };
+
     public static SceneObject Build(FigureDesign design, string name, SceneObject? parent, Vector3 feet = default)
     {
         var figure = new SceneObject(name, parent) { LocalPosition = feet };
@@ -61,7 +66,7 @@ public static class Figure
     }
 
     static MeshRenderer AddPart(SceneObject parent, string name, Vector3 at, Mesh mesh) =>
-        parent.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh });
+        parent.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh, Material = satin });
 
     /// <returns>The right one.</returns>
     static SceneObject AddPair(SceneObject parent, Vector3 parentJoint, string pair, FigureDesign.Piece piece)

@@ -73,7 +73,7 @@ public static class WoodsGround
             Rim = Color.Hex(0xD5DDF0),
             Lip = Stone,
             Drips = 0.15f,
-            Bands = [Color.Hex(0x8F93AE), Color.Hex(0x7D80A0), Color.Hex(0x999CB4)],
+            Bands = [Color.Hex(0xB4BBD3), Color.Hex(0x98A2C2), Color.Hex(0xC3C7D6), Color.Hex(0x8FAE9F)],
             Trim = [Undergrowth.Pebbles, Undergrowth.Tuft],
             TrimSpacing = 4,
         };
