@@ -153,25 +153,40 @@ public sealed partial class Bot
         var target = new Target(goal) { DeadCentre = true };
         var box = Find.Required(crate);
         float berth = box.Get<Collider>().Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
+        var body = box.Get<RigidBody>();
         var along = Vector3.Zero;
         Vector3 Left() => (target.Aim - box.Position).Flat;
-        return Do($"Push {crate} to {goal}", () =>
-        {
-            target.Observe(Hero);
-            return Left().Length() < tolerance;
-        },
-        () =>
-        {
-            if (Vector3.Dot(Left(), along) < tolerance / 2)
-                along = Vector3.FromYaw(MathF.Round(Left().Yaw / 90) * 90);
-            var fromBox = (Hero.position - box.Position).Flat;
-            float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
-            Thumbs.Look(along);
-            Thumbs.Steer(MathF.Abs(offLine) < 30
-                ? along - fromBox.AlongPlane(along) * 0.6f
-                : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -40, 40)) * berth - fromBox);
-        },
-        patience: 60);
+        Do(
+            $"Push {crate} to {goal}",
+            () =>
+            {
+                target.Observe(Hero);
+                return Left().Length() < tolerance
+                    && body.Velocity.Length() < 0.3f
+                    && Hero.lateralVelocity.Length() < 1;
+            },
+            () =>
+            {
+                // It coasts on a little, so he lets go early and waits to see where it stops.
+                float speed = Vector3.Dot(body.Velocity, along);
+                if (Left().Length() < tolerance || (speed > 0.3f && Vector3.Dot(Left(), along) < speed * 0.35f))
+                    return;
+                if (Vector3.Dot(Left(), along) < tolerance / 2)
+                    along = Vector3.FromYaw(MathF.Round(Left().Yaw / 90) * 90);
+                var fromBox = (Hero.position - box.Position).Flat;
+                float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
+                Thumbs.Look(along);
+                Thumbs.Steer(
+                    MathF.Abs(offLine) < 30
+                        ? along
+                            + (Left().AlongPlane(along) * 0.3f).ClampLength(0.25f)
+                            - fromBox.AlongPlane(along) * 0.6f
+                        : Vector3.FromYaw(fromBox.Yaw + Math.Clamp(offLine, -40, 40)) * berth - fromBox
+                );
+            },
+            patience: 60
+        );
+        return Do("Step back", () => DistanceTo(crate) > berth, () => Thumbs.Steer(Hero.position - box.Position));
     }
 
     Bot Visit(Goal[] goals, Moves moves, [CallerMemberName] string verb = "")

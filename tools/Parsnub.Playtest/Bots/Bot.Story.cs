@@ -64,10 +64,25 @@ public sealed partial class Bot
             Thumbs.Tap(Thumbs.Jump);
     }
 
+    float WayToTheVoid()
+    {
+        for (float distance = 4; distance < 60; distance += 2)
+        {
+            for (float yaw = 0; yaw < 360; yaw += 22.5f)
+            {
+                bool IsOpen(float further) =>
+                    !Sight.Floor(Feet + Vector3.FromYaw(yaw) * (distance + further) + Vector3.Up * 30, 200);
+                if (IsOpen(0) && IsOpen(4) && IsOpen(8))
+                    return yaw;
+            }
+        }
+        return 0;
+    }
+
     Bot FallAndReturn()
     {
         var before = Hero;
-        var (began, heading) = (Time.Now, before.Rotation.Yaw + 70);
+        var (began, heading) = (Time.Now, WayToTheVoid());
         MayDie = true;
         Do(
             "Fall",

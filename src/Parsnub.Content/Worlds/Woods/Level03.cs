@@ -15,19 +15,29 @@ sealed class Level03 : WoodsLevel
 
     protected override void Build()
     {
-        var glade = Island("Glade", new(0, 2, 0), 26, 32).Plant(Fir, (10, -6), (-10, -9)).Plant(Mushrooms, (5, 8), (-5, 9), (7, 2)).Strew(18, Flowers);
+        var glade = Island("Glade", new(0, 2, 0), 26, 32)
+            .Plant(Fir, (10, -6), (-10, -9))
+            .Plant(Mushrooms, (5, 8), (-5, 9), (7, 2))
+            .Strew(18, Flowers);
         var shelf = FirstBounce(glade);
         var rest = RowOverTheDrop(shelf);
         var high = UpTheCaps(rest);
-        Canopy(high);
+        StarTree(high);
         var king = MovingToadstools(high);
 
-        Run(from: new(glade.At(0, -9)), to: new(king.At(3, -2), Yaw: 130), "I bounced and I bounced and then I was here.|Next time, bounce home.|It doesn't steer.");
+        Run(
+            from: new(glade.At(0, -9)),
+            to: new(king.At(3, -2), Yaw: 130),
+            "I bounced and I bounced and then I was here.|Next time, bounce home.|It doesn't steer."
+        );
     }
 
     Place FirstBounce(Place glade)
     {
-        var shelf = Island("Shelf", new(4, 12.5f, 27), 22, 26, style: Ground with { Bands = WoodsGround.Rock.Bands }).WithoutGrip().Plant(Oak, (-8, 8)).Strew(12, Flowers);
+        var shelf = Island("Shelf", new(4, 12.5f, 27), 22, 26, style: Ground with { Bands = WoodsGround.Rock.Bands })
+            .WithoutGrip()
+            .Plant(Oak, (-8, 8))
+            .Strew(12, Flowers);
         Springs.Toadstool("First Toadstool", glade.At(2, 10), force: 29);
         Signs.Post("Land on a red toadstool. You can still jump once in the air.", glade.At(-3, 3));
         Coins.Line(glade.At(2, 10, up: 4), glade.At(2, 10, up: 11), count: 4);
@@ -72,7 +82,7 @@ sealed class Level03 : WoodsLevel
         return high;
     }
 
-    void Canopy(Place high)
+    void StarTree(Place high)
     {
         Springs.Toadstool("Canopy Toadstool", Mushroom("Side Cap", new(36, 34, 110), 2.6f, VioletCap), force: 28);
         var bough = Treetop("Bough", new(29, 45, 120), 4);

@@ -10,7 +10,12 @@ sealed class Level04 : WoodsLevel
 
     public override string Title => "Mill Pond";
     public override string Description => "Roots float. It is the only thing they are good at.";
-    public override Daylight Light => Daylight.Morning with { Mist = Color.Hex(0xC5ECEA), SunDirection = new(0.3f, 0.8f, -0.6f) };
+    public override Daylight Light =>
+        Daylight.Morning with
+        {
+            Mist = Color.Hex(0xC5ECEA),
+            SunDirection = new(0.3f, 0.8f, -0.6f),
+        };
 
     protected override void Build()
     {
@@ -19,7 +24,11 @@ sealed class Level04 : WoodsLevel
         var top = MillAndWheel();
         var knoll = Millstones(top);
 
-        Run(from: new(bank.At(-2, 0)), to: new(knoll.At(-1, -3), Yaw: 180), "I wanted to see what the mill makes.|Flour. Out of things like us.|I have seen enough of the mill.");
+        Run(
+            from: new(bank.At(-2, 0)),
+            to: new(knoll.At(-1, -3), Yaw: 180),
+            "I wanted to see what the mill makes.|Flour. Out of things like us.|I have seen enough of the mill."
+        );
     }
 
     Place Pond()
@@ -36,7 +45,10 @@ sealed class Level04 : WoodsLevel
         Cliff("East Tower", new(29.5f, 31, 61), 14, 30).Plant(Fir, (0, -6), (1, 7));
         Signs.Post("In you go. At the surface, {Jump} hops out again.", bank.At(2.5f, 8));
         Birds.Flock(bank.At(-3, 6), count: 3, feathers: Color.White);
-        foreach (var (x, z) in ((float, float)[])[(3, 19), (6, 23), (-15, 21), (14, 30), (16, 27), (-17, 44), (3, 60), (-15, 68), (17, 45)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(3, 19), (6, 23), (-15, 21), (14, 30), (16, 27), (-17, 44), (3, 60), (-15, 68), (17, 45)]
+        )
             LilyPad.Put(new(x, Surface, z));
         return bank;
     }
@@ -69,7 +81,10 @@ sealed class Level04 : WoodsLevel
         {
             // Each paddle turns back as fast as the wheel turns, and so stays level.
             var seat = hub + Quaternion.Euler(0, 0, i * 90) * Vector3.Down * Radius + Vector3.Up * 0.3f;
-            wheel.Holds(Slab($"Paddle {i}", seat, 4.6f, 4.4f, style: WoodsGround.Boards, depth: 0.6f, moves: true).Object.Spins(new Vector3(0, 0, -Turn)));
+            wheel.Holds(
+                Slab($"Paddle {i}", seat, 4.6f, 4.4f, style: WoodsGround.Boards, depth: 0.6f, moves: true)
+                    .Object.Spins(new Vector3(0, 0, -Turn))
+            );
         }
 
         var east = Cliff("Mill Yard", new(17, 22, 87), 36, 27).Plant(Oak, (14, 8)).Strew(18, Flowers);
@@ -96,7 +111,18 @@ sealed class Level04 : WoodsLevel
         Vector3[] stones = [new(-42, 22, 85), new(-53, 23, 78), new(-58, 24, 65)];
         foreach (var (i, top) in stones.Index())
         {
-            Terrain.Make($"Millstone {i}", top, Quaternion.Identity, new(Round(4.4f), 1.6f, 1, i), WoodsGround.Rock with { Roughness = 0 }, moves: true)
+            Terrain
+                .Make(
+                    $"Millstone {i}",
+                    top,
+                    Quaternion.Identity,
+                    new(Round(4.4f), 1.6f, 1, i),
+                    WoodsGround.Rock with
+                    {
+                        Roughness = 0,
+                    },
+                    moves: true
+                )
                 .Object.Spins(i % 2 == 0 ? 45 : -55);
             Stump($"Spindle {i}", top + Vector3.Down * 1.5f, 1);
             Coins.Ring(top, radius: 2.6f, count: 4);

@@ -14,10 +14,15 @@ sealed class Level05 : WoodsLevel
 
     protected override GroundStyle Ground => WoodsGround.Autumn;
 
+    protected override Prop[] Canopy => AutumnCanopy;
+
     protected override void Build()
     {
-        var porch = Island("Porch", new(0, Level, -33), 16, 18).Plant(Maple, (-5.5f, 3), (6, -2)).Strew(12, DeadLeaves);
-        var hub = Pillar("Hub", new(0, Level, 0), 16).Plant(Maple, (10, 10), (-8, -11)).Plant(Pumpkin, (5.5f, 12), (7, -11), (8.5f, -10)).Strew(42, DeadLeaves, Mushrooms);
+        var porch = Island("Porch", new(0, Level, -33), 16, 18).Plant(Maple, (6, -2)).Strew(12, DeadLeaves);
+        var hub = Pillar("Hub", new(0, Level, 0), 16)
+            .Plant(Maple, (10, 10), (-8, -11))
+            .Plant(Pumpkin, (5.5f, 12), (7, -11))
+            .Strew(27, DeadLeaves, Mushrooms);
         Timber.Bridge("Porch Bridge", porch.At(0, 8, up: 0.1f), hub.At(0, -15, up: 0.1f));
         Checkpoints.Flag("Hub Flag", hub.At(0, -5), width: 14);
         Signs.Post("A key opens the blocks of its own colour.", hub.At(-4, 9));
@@ -27,13 +32,19 @@ sealed class Level05 : WoodsLevel
         Stumps(hub);
         var inside = HollowTree();
 
-        Run(from: new(porch.At(0, -3)), to: new(inside.At(0, 2)), "I locked the door to be safe.|And threw the keys in a log?|To be very safe.|And then what was the plan?|This was the whole plan.");
+        Run(
+            from: new(porch.At(0, -3)),
+            to: new(inside.At(0, 2)),
+            "I locked the door to be safe.|And threw the keys in a log?|To be very safe.|And then what was the plan?|This was the whole plan."
+        );
     }
 
     void LogOnTheLawn(Place hub)
     {
         var step = Islet("West Step", new(-22, Level + 0.5f, -9), 6, 6);
-        var lawn = Island("Lawn", new(-42, Level + 1, -16), 28, 16).Plant(Maple, (-9, 5), (3, -5.5f)).Strew(21, DeadLeaves);
+        var lawn = Island("Lawn", new(-42, Level + 1, -16), 28, 16)
+            .Plant(Maple, (-9, 5), (3, -5.5f))
+            .Strew(12, DeadLeaves);
         HollowLogs.Between("Lawn Log", lawn.At(5, 0, up: 0.02f), lawn.At(-4, 0, up: 0.02f));
         Locks.Key(LockColor.Gold, lawn.At(0, 0, up: -0.5f));
         Signs.Post("Stand still, hold {Crouch}, then move to crawl.", lawn.At(8, 3.5f), yaw: -90);
@@ -77,6 +88,8 @@ sealed class Level05 : WoodsLevel
         const float Height = 30;
         var bark = WoodsGround.Stump with { Top = WoodsGround.Soil.Top, PatternSize = 8, BandHeight = 1.6f };
         var inside = Stump("Inside", new(0, Level, 36), 13.5f).Plant(Mushrooms, (-7, 5), (6, 7), (8, -2));
+        Lamps.Lantern(inside.At(6, -4));
+        Lamps.Lantern(inside.At(5, 7));
         Slab("Doorstep", new(0, Level + 0.02f, 19), 8, 12, style: WoodsGround.Boards);
 
         // Staves all the way round but for the door.
@@ -85,7 +98,7 @@ sealed class Level05 : WoodsLevel
             float yaw = 180 + stave * 40;
             var top = inside.Top + Vector3.FromYaw(yaw) * 12.5f + Vector3.Up * (Height + stave * 5 % 3 * 2);
             Island($"Stave {stave}", top, Outlines.Rounded(11.4f, 4, 1.6f), yaw, bark).WithoutGrip();
-            if (stave % 2 == 1)
+            if (stave % 3 == 1)
                 Prop.Once(() => Crown(WoodsPalette.Amber).Scaled(3.2f).At(top + Vector3.FromYaw(yaw) * 4));
         }
         Cliff("Lintel", new(0, Level + Height, 22.5f), 10, 7, depth: Height - 6, style: bark);

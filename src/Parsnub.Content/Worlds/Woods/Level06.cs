@@ -9,7 +9,13 @@ sealed class Level06 : WoodsLevel
 {
     public override string Title => "Flutter By";
     public override string Description => "Public transport, of a kind.";
-    public override Daylight Light => Daylight.Noon with { Top = Color.Hex(0x58A6FF), Horizon = Color.Hex(0xFFD9EC), Mist = Color.Hex(0xE3D5F5) };
+    public override Daylight Light =>
+        Daylight.Noon with
+        {
+            Top = Color.Hex(0x58A6FF),
+            Horizon = Color.Hex(0xFFD9EC),
+            Mist = Color.Hex(0xE3D5F5),
+        };
 
     protected override void Build()
     {
@@ -21,7 +27,11 @@ sealed class Level06 : WoodsLevel
         var sunflower = UpToTheSunflower(blue);
         Border();
 
-        Run(from: new(lawn.At(0, -5)), to: new(sunflower.At(-2, -2), Yaw: -120), "The butterfly said it was going my way.|Butterflies don't have a way.|That explains the last six hours.");
+        Run(
+            from: new(lawn.At(0, -5)),
+            to: new(sunflower.At(-2, -2), Yaw: -120),
+            "The butterfly said it was going my way.|Butterflies don't have a way.|That explains the last six hours."
+        );
     }
 
     Place FirstFerry(Place lawn)
@@ -45,10 +55,20 @@ sealed class Level06 : WoodsLevel
 
     Place ChangeOfFlights(Place pink)
     {
-        Butterflies.Ferry("Second Butterfly", [new(39, 19, 72.5f), new(36, 20, 92)], speed: 5.5f, color: Color.Hex(0x5AB8FF));
+        Butterflies.Ferry(
+            "Second Butterfly",
+            [new(39, 19, 72.5f), new(36, 20, 92)],
+            speed: 5.5f,
+            color: Color.Hex(0x5AB8FF)
+        );
         Pole("Midway Pole", new(32, 19, 99), 7);
         var perch = Flower("Perch", new(23, 25, 103), 3.6f, DaisyBloom);
-        Butterflies.Ferry("Third Butterfly", [new(15.5f, 25, 104), new(-4, 27, 106)], speed: 5.5f, color: Color.Hex(0xFF7FB0));
+        Butterflies.Ferry(
+            "Third Butterfly",
+            [new(15.5f, 25, 104), new(-4, 27, 106)],
+            speed: 5.5f,
+            color: Color.Hex(0xFF7FB0)
+        );
         var blue = Flower("Cornflower", new(-15, 27, 105), 7, BlueBloom);
         Coins.Line(new(38.5f, 19.3f, 77), new(36.6f, 19.9f, 88), count: 4);
         Coins.Arc(new(11, 25.5f, 104.5f), new(0, 26.6f, 105.6f), count: 5, height: 3);
@@ -58,7 +78,13 @@ sealed class Level06 : WoodsLevel
 
     void Stray(Place blue)
     {
-        Butterflies.Ferry("Stray Butterfly", [new(-17, 27, 116), new(-26, 31, 130), new(-18, 35, 142)], speed: 6, wait: 0.8f, color: Color.Hex(0xFFD84A));
+        Butterflies.Ferry(
+            "Stray Butterfly",
+            [new(-17, 27, 116), new(-26, 31, 130), new(-18, 35, 142)],
+            speed: 6,
+            wait: 0.8f,
+            color: Color.Hex(0xFFD84A)
+        );
         Stars.Put(Flower("Lone Flower", new(-8, 36, 145), 3.4f, PinkBloom));
     }
 
@@ -85,7 +111,19 @@ sealed class Level06 : WoodsLevel
     {
         Poles.Put(name, foot, height);
         Coins.One(foot + Vector3.Up * (height + 0.2f));
-        Prop.Once(() => Shapes.Tube(Shapes.Bow(foot with { Y = -16 } + Vector3.Right * 2, foot + new Vector3(-1.5f, -10, 0), foot), t => 0.55f - t * 0.3f).Painted(WoodsPalette.DeepLeaf, WoodsPalette.Leaf)
-            + Shapes.Leaf(2.2f, 1.3f, droop: 0.8f).Turned(-20, 0, 0).Around(3).At(foot + Vector3.Down * 0.3f).Painted(WoodsPalette.Leaf));
+        Prop.Once(() =>
+            Shapes
+                .Tube(
+                    Shapes.Bow(foot with { Y = -16 } + Vector3.Right * 2, foot + new Vector3(-1.5f, -10, 0), foot),
+                    t => 0.55f - t * 0.3f
+                )
+                .Painted(WoodsPalette.DeepLeaf, WoodsPalette.Leaf)
+            + Shapes
+                .Leaf(2.2f, 1.3f, droop: 0.8f)
+                .Turned(-20, 0, 0)
+                .Around(3)
+                .At(foot + Vector3.Down * 0.3f)
+                .Painted(WoodsPalette.Leaf)
+        );
     }
 }

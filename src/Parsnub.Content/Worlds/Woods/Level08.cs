@@ -14,14 +14,20 @@ sealed class Level08 : WoodsLevel
 
     protected override void Build()
     {
-        var head = Island("Bridgehead", new(0, Deck, 0), 26, 26).Plant(Fir, (-9, 4), (-10, -2), (10, 1)).Strew(18, Flowers);
+        var head = Island("Bridgehead", new(0, Deck, 0), 26, 26)
+            .Plant(Fir, (-9, 4), (-10, -2), (10, 1))
+            .Strew(18, Flowers);
         var first = BoardsOverANet(head);
         var second = TheGap(first);
         var third = SpikedDeck(second);
         UnderTheBridge();
         var end = LastRun(third);
 
-        Run(from: new(head.At(0, -6)), to: new(end.At(-2, 2), Yaw: -20), "The bridge was fine when I crossed it.|You weigh as much as a pea.|Is that why it screamed when you came?|Home.");
+        Run(
+            from: new(head.At(0, -6)),
+            to: new(end.At(-2, 2), Yaw: -20),
+            "The bridge was fine when I crossed it.|You weigh as much as a pea.|Is that why it screamed when you came?|Home."
+        );
     }
 
     Place BoardsOverANet(Place head)
@@ -30,7 +36,7 @@ sealed class Level08 : WoodsLevel
         Island("Ledge", new(0, Deck - 4, 24), 16, 28).Plant(Boulder, (5, 3)).Strew(9, Flowers);
         Rotten("Board", new(0, Deck, 17), new(0, Deck, 24), new(0, Deck, 31));
         var pier = Pier("First Pier", new(0, Deck, 43), yaw: 0);
-        Signs.Post("Too far to jump? Press {Dash} in the air.", pier.At(3, 2));
+        Signs.Post("Too far to jump? Press {Dash} in the air.", pier.At(2.5f, -1));
         return pier;
     }
 
@@ -72,16 +78,35 @@ sealed class Level08 : WoodsLevel
 
     Place LastRun(Place third)
     {
-        Rotten("Last", new(87, Deck + 2, 105), new(84, Deck + 3, 113), new(84, Deck + 3, 129), new(80, Deck + 4, 137), new(74, Deck + 5, 144));
+        Rotten(
+            "Last",
+            new(87, Deck + 2, 105),
+            new(84, Deck + 3, 113),
+            new(84, Deck + 3, 129),
+            new(80, Deck + 4, 137),
+            new(74, Deck + 5, 144)
+        );
         Coins.Line(new(84, Deck + 7, 118), new(84, Deck + 7, 124), count: 3);
-        return Island("Far Side", new(68, Deck + 5, 163), 26, 26).Plant(Maple, (-8, 7), (7, 8), (-10, -1)).Strew(18, Flowers);
+        return Island("Far Side", new(68, Deck + 5, 163), 26, 26)
+            .Plant(Maple, (-5, 10.5f), (7, 8), (10, 1))
+            .Strew(18, Flowers);
     }
 
     void Rotten(string name, params Vector3[] tops)
     {
         foreach (var (i, top) in tops.Index())
         {
-            Slab($"{name} {i}", top, 5, 5, yaw: i * 7 % 10 - 4, style: WoodsGround.RottenBoards, depth: 0.7f, moves: true).Object.Falls(after: 1.3f);
+            Slab(
+                $"{name} {i}",
+                top,
+                5,
+                5,
+                yaw: i * 7 % 10 - 4,
+                style: WoodsGround.RottenBoards,
+                depth: 0.7f,
+                moves: true
+            )
+                .Object.Falls(after: 1.3f);
             Coins.One(top);
         }
     }
@@ -89,7 +114,7 @@ sealed class Level08 : WoodsLevel
     /// <summary>A stone pier, with a gate over it from which the cables hang broken.</summary>
     Place Pier(string name, Vector3 top, float yaw)
     {
-        Timber.Gate.Put(top, scale: 1, yaw);
+        Timber.Gate.Put(top + Vector3.FromYaw(yaw) * 4, scale: 1, yaw);
         return Island(name, top, Outlines.Rounded(14, 14, 2.5f), yaw, WoodsGround.Rock);
     }
 

@@ -6,11 +6,19 @@ namespace Parsnub.Content.Worlds;
 /// <summary>Night among huge trunks: up between two by wall jumps, over to the next by glider, three times.</summary>
 sealed class Level09 : WoodsLevel
 {
-    static readonly GroundStyle nightMoss = WoodsGround.DeepMoss with { Trim = [GlowCaps, Undergrowth.Fern, Undergrowth.Tuft] };
+    static readonly GroundStyle nightMoss = WoodsGround.DeepMoss with
+    {
+        Trim = [GlowCaps, Undergrowth.Fern, Undergrowth.Tuft],
+    };
 
     public override string Title => "Firefly Night";
     public override string Description => "Up the trunks, across the dark, and mind the fizzy ones.";
-    public override Daylight Light => Daylight.Night with { Sun = new(0.74f, 0.84f, 1.05f), Shade = new(0.44f, 0.48f, 0.8f) };
+    public override Daylight Light =>
+        Daylight.Night with
+        {
+            Sun = new(0.84f, 0.88f, 1.05f),
+            Shade = new(0.44f, 0.48f, 0.8f),
+        };
 
     protected override GroundStyle Ground => nightMoss;
 
@@ -23,7 +31,11 @@ sealed class Level09 : WoodsLevel
         FarthestTree();
         var camp = LongGlides(second);
 
-        Run(from: new(floor.At(0, -9)), to: new(camp.At(-2, -2), Yaw: -150), "I followed the little lights.|Those are flies.|Shiny flies.|You all need a better hobby.");
+        Run(
+            from: new(floor.At(0, -9)),
+            to: new(camp.At(-2, -2), Yaw: -150),
+            "I followed the little lights.|Those are flies.|Shiny flies.|You all need a better hobby."
+        );
     }
 
     protected override void PaintSkyline(SkiaSharp.SKCanvas canvas)

@@ -25,6 +25,20 @@ public abstract partial class WoodsLevel
     }
 
     /// <summary>A rock face that cannot be climbed, with square corners so that it can be butted against another.</summary>
-    protected Place Cliff(string name, Vector3 top, float width, float length, float? depth = null, GroundStyle? style = null) =>
-        Island(name, top, Outlines.Rounded(width, length, MathF.Min(1.5f, MathF.Min(width, length) / 3)), style: style ?? WoodsGround.MossyRock, depth: depth).WithoutGrip();
+    protected Place Cliff(
+        string name,
+        Vector3 top,
+        float width,
+        float length,
+        float? depth = null,
+        GroundStyle? style = null
+    ) =>
+        Island(
+                name,
+                top,
+                Outlines.Rounded(width, length, MathF.Min(1.5f, MathF.Min(width, length) / 3)),
+                style: style ?? WoodsGround.MossyRock,
+                depth: depth
+            )
+            .WithoutGrip();
 }

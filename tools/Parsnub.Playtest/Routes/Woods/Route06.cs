@@ -4,12 +4,26 @@ sealed class Route06 : Route
 {
     protected override void Play(Bot bot)
     {
-bot.WalkTo(On("Lawn", 1, 9)).Ferry("First Butterfly", from: 0, to: 1).JumpTo("Daisy")
-.ClimbPole("First Pole").ClimbPole("Second Pole").JumpTo("Pink").Checkpoint("Pink Flag")
-.WalkTo(On("Pink", 0, 4.5f)).Ferry("Second Butterfly", from: 0, to: 1).ClimbPole("Midway Pole").JumpTo("Perch")
-.Ferry("Third Butterfly", from: 0, to: 1).JumpTo("Cornflower").Checkpoint("Blue Flag");
-if (bot.WantsStar)
-bot.WalkTo(On("Cornflower", -1, 5)).Ferry("Stray Butterfly", from: 0, to: 2).JumpTo("Lone Flower").TakeStar().GlideTo("Cornflower");
-bot.JumpTo("Step").ClimbPole("Third Pole").ClimbPole("Last Pole").JumpTo("Sunflower").TalkToBaby();
+        bot.WalkTo(On("Lawn", 1, 9))
+            .Ferry("First Butterfly", from: 0, to: 1)
+            .JumpTo("Daisy")
+            .ClimbPole("First Pole")
+            .ClimbPole("Second Pole")
+            .JumpTo("Pink")
+            .Checkpoint("Pink Flag")
+            .WalkTo(On("Pink", 0, 4.5f))
+            .Ferry("Second Butterfly", from: 0, to: 1)
+            .ClimbPole("Midway Pole")
+            .JumpTo("Perch")
+            .Ferry("Third Butterfly", from: 0, to: 1)
+            .JumpTo("Cornflower")
+            .Checkpoint("Blue Flag");
+        if (bot.WantsStar)
+            bot.WalkTo(On("Cornflower", -1, 5))
+                .Ferry("Stray Butterfly", from: 0, to: 2)
+                .JumpTo("Lone Flower")
+                .TakeStar()
+                .GlideTo("Cornflower");
+        bot.JumpTo("Step").ClimbPole("Third Pole").ClimbPole("Last Pole").JumpTo("Sunflower").TalkToBaby();
     }
 }

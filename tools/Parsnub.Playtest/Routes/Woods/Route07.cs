@@ -4,12 +4,20 @@ sealed class Route07 : Route
 {
     protected override void Play(Bot bot)
     {
-bot.Push("First Crate", "First Button").WalkTo("Second Button", On("Court", 0, 14), On("West Yard", 0, -8)).Checkpoint("Yard Flag")
-.Push("Second Crate", "Third Button").WalkTo(On("East Yard", -8, 1), "Fourth Button", On("Garden", 0, -12)).Checkpoint("Garden Flag");
-if (bot.WantsStar)
-bot.Push("Spring Crate", On("Spur", -7, 0)).BounceOn("Spring Crate").JumpTo("Tower").TakeStar().GlideTo("Henge");
-else
-bot.Push("Spring Crate", On("Garden", -3, 11)).BounceOn("Spring Crate").JumpTo("Henge");
-bot.TalkToBaby();
+        bot.Push("First Crate", "First Button")
+            .WalkTo("Second Button", On("Court", 0, 14), On("West Yard", 0, -8))
+            .Checkpoint("Yard Flag")
+            .Push("Second Crate", "Third Button")
+            .WalkTo(On("East Yard", -6, 2), "Fourth Button", On("Garden", 0, -12))
+            .Checkpoint("Garden Flag");
+        if (bot.WantsStar)
+            bot.Push("Spring Crate", On("Spur", -7, 0))
+                .BounceOn("Spring Crate")
+                .JumpTo("Tower")
+                .TakeStar()
+                .GlideTo("Rampart");
+        else
+            bot.Push("Spring Crate", On("Garden", -3, 11)).BounceOn("Spring Crate").JumpTo("Rampart");
+        bot.JumpTo("First Column", "Second Column", "Henge").TalkToBaby();
     }
 }

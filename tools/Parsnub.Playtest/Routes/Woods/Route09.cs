@@ -4,10 +4,18 @@ sealed class Route09 : Route
 {
     protected override void Play(Bot bot)
     {
-bot.WalkTo(On("Forest Floor", 0, 9)).WallJumpTo("First Trunk").GlideTo("Glade").Checkpoint("Glade Flag")
-.WalkTo(On("Glade", 0, 0), On("Glade", 0, 9)).WallJumpTo("Second Trunk").Checkpoint("Trunk Flag");
-if (bot.WantsStar)
-bot.GlideTo("Far Perch", "Farthest Tree").TakeStar().GlideTo("Return Perch");
-bot.GlideTo("Bough").Travel("Glide and climb", new Target("Tall Trunk"), Moves.Jumps | Moves.Glide | Moves.WallJump).GlideTo("Camp").TalkToBaby();
+        bot.WalkTo(On("Forest Floor", 0, 9))
+            .WallJumpTo("First Trunk")
+            .GlideTo("Glade")
+            .Checkpoint("Glade Flag")
+            .WalkTo(On("Glade", 0, 0), On("Glade", 0, 9))
+            .WallJumpTo("Second Trunk")
+            .Checkpoint("Trunk Flag");
+        if (bot.WantsStar)
+            bot.GlideTo("Far Perch", "Farthest Tree").TakeStar().GlideTo("Return Perch");
+        bot.GlideTo("Bough")
+            .Travel("Glide and climb", new Target("Tall Trunk"), Moves.Jumps | Moves.Glide | Moves.WallJump)
+            .GlideTo("Camp")
+            .TalkToBaby();
     }
 }

@@ -22,6 +22,7 @@ public sealed class Face
         {
             Texture = pictures[Mood.Content].Open,
             Finish = Finish.Transparent,
+            Gloss = painter.Mask is null ? 0 : Figure.Gloss,
             Lit = painter.Mask is not null,
         };
 

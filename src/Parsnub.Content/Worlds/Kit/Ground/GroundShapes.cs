@@ -47,7 +47,7 @@ static class GroundShapes
                 return new Vector3(point.X, -MathF.Min(plan.Depth, MathF.Max(depth, 0.27f) + scallop * hang), point.Y);
             }
         );
-        return new Loft().Ring(hem, style.Lip.Darker(0.15f)).Ring(edge.Level(-0.26f), style.Lip).ToShape().TwoSided();
+        return new Loft().Ring(hem, style.Lip.Darker(0.15f)).Ring(edge.Level(-0.26f), style.Lip).ToShape();
     }
 
     static Shape Side(GroundPlan plan, GroundStyle style, RandomStream random)

@@ -28,7 +28,7 @@ public sealed class Prop(Func<Shape> shape)
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>A tuft, a pebble or the like.</summary>
-    public static Prop Small(Func<Shape> shape) => new(shape) { DrawDistance = 55 };
+    public static Prop Small(Func<Shape> shape) => new(shape) { DrawDistance = 42 };
 
     /// <summary>With no scale or yaw given, where it stands decides them.</summary>
     public SceneObject Put(Vector3 point, float? scale = null, float? yaw = null)

@@ -35,7 +35,7 @@ public static class Forest
     }
 
     /// <summary>Treetops and a winding brook, kept away from where <paramref name="isTaken"/> says.</summary>
-    public static void Grow(Bounds extent, float height, Func<Vector3, bool> isTaken)
+    public static void Grow(Bounds extent, float height, Func<Vector3, bool> isTaken, Prop[]? trees = null)
     {
         Floors.Plain(extent, height, floor, patternSize: 46);
 
@@ -57,10 +57,10 @@ public static class Forest
             return water.ToShape(closed: false);
         });
 
-        foreach (var spot in Floors.Spots(extent, height, spacing: 14, margin: 62))
+        foreach (var spot in Floors.Spots(extent, height, spacing: 15, margin: 55))
         {
             if (MathF.Abs(spot.X - BrookAt(spot.Z)) > 9 && !isTaken(spot))
-                new RandomStream(Terrain.SeedAt(spot)).Pick(Trees.Canopy).Put(spot);
+                new RandomStream(Terrain.SeedAt(spot)).Pick(trees ?? Trees.Canopy).Put(spot);
         }
     }
 }

@@ -9,20 +9,38 @@ public static class Timber
     static readonly Color Plank = Color.Hex(0xDDA25C);
 
     /// <summary>The tower of a suspension bridge, astride the z axis, with the stubs of its cables.</summary>
-    public static Prop Gate { get; } = new(() =>
-    {
-        var leg = Shapes.RoundBox(1.2f, 14, 1.2f, 0.2f).At(5.6f, 7, 0).Painted(Bark.Darker(0.1f), Bark.Lighter(0.2f));
-        var roof = Shapes.RoundBox(8, 0.5f, 3.4f, 0.2f).Turned(0, 0, -14).At(3.8f, 15, 0).Painted(Toadstool.Darker(0.15f));
-        var cable = Shapes.Tube(Shapes.Bow(new(5.6f, 13, 0), new(5.9f, 7, 4), new(6.2f, -5, 9), 6), _ => 0.13f, 4).Painted(Sapwood);
-        var brace = Shapes.Box(0.5f, 4, 0.5f).Turned(0, 0, 45).At(4.2f, 11, 0) + Shapes.Box(6.8f, 0.9f, 0.8f).At(3.4f, 12.6f, 0);
-        return (leg + roof + cable + cable.Scaled(1, 1, -1) + brace.Painted(Plank)).Paired();
-    });
+    public static Prop Gate { get; } =
+        new(() =>
+        {
+            var leg = Shapes
+                .RoundBox(1.2f, 14, 1.2f, 0.2f)
+                .At(5.6f, 7, 0)
+                .Painted(Bark.Darker(0.1f), Bark.Lighter(0.2f));
+            var roof = Shapes
+                .RoundBox(8, 0.5f, 3.4f, 0.2f)
+                .Turned(0, 0, -14)
+                .At(3.8f, 15, 0)
+                .Painted(Toadstool.Darker(0.15f));
+            var cable = Shapes
+                .Tube(Shapes.Bow(new(5.6f, 13, 0), new(5.9f, 7, 4), new(6.2f, -5, 9), 6), _ => 0.13f, 4)
+                .Painted(Sapwood);
+            var brace =
+                Shapes.Box(0.5f, 4, 0.5f).Turned(0, 0, 45).At(4.2f, 11, 0)
+                + Shapes.Box(6.8f, 0.9f, 0.8f).At(3.4f, 12.6f, 0);
+            return (leg + roof + cable + cable.Scaled(1, 1, -1) + brace.Painted(Plank)).Paired();
+        });
 
     /// <summary>Two splayed legs with cross braces, hanging from a deck at the origin.</summary>
     public static Shape Trestle(float height) =>
-        (Shapes.Rod(new(2.4f, -0.8f, 0), new(2.4f + height * 0.08f, -height, 0), 0.45f)
-            + Shape.Many((int)(height / 7), i => Shapes.Rod(new(2.5f + i * 0.56f, -2 - i * 7, 0), new(-3 - i * 0.56f, -8 - i * 7, 0), 0.2f, 4)))
-        .Paired().Painted(Bark.Darker(0.4f), Bark.Lighter(0.1f));
+        (
+            Shapes.Rod(new(2.4f, -0.8f, 0), new(2.4f + height * 0.08f, -height, 0), 0.45f)
+            + Shape.Many(
+                (int)(height / 7),
+                i => Shapes.Rod(new(2.5f + i * 0.56f, -2 - i * 7, 0), new(-3 - i * 0.56f, -8 - i * 7, 0), 0.2f, 4)
+            )
+        )
+            .Paired()
+            .Painted(Bark.Darker(0.4f), Bark.Lighter(0.1f));
 
     /// <summary>A level or sloping walk of planks on two beams, with a post at each corner.</summary>
     public static SceneObject Bridge(string name, Vector3 from, Vector3 to, float width = 3.5f)

@@ -65,6 +65,15 @@ public static class Trees
         DistantFir(),
     ];
 
+    public static Prop[] AutumnCanopy { get; } =
+    [
+        Treetop(Amber),
+        Treetop(Color.Hex(0xE8702E)),
+        Treetop(Color.Hex(0xD9483A)),
+        Treetop(Color.Hex(0xE5C33A)),
+        DistantFir(),
+    ];
+
     /// <summary>A cloud of leaves round the origin, about two units in radius.</summary>
     public static Shape Crown(Color leaves, int sides = 8) =>
         (
@@ -91,7 +100,7 @@ public static class Trees
     static Prop Treetop(Color leaves) =>
         new(() =>
             Shapes
-                .Lathe(7, (4.2f, 0), (4.7f, 2.2f), (3.2f, 4.6f), (0, 5.6f))
+                .Lathe(7, (4.8f, 0), (4.6f, 2.6f), (2.9f, 4.8f), (0, 5.6f))
                 .Painted(leaves.Darker(0.4f), leaves.Lighter(0.08f))
         );
 

@@ -37,16 +37,38 @@ public static class Undergrowth
     public static Prop Mushrooms { get; } =
         Prop.Small(() => Mushroom() + Mushroom().Scaled(0.65f).Turned(0, 0, -14).At(0.42f, 0, 0.1f));
 
-    public static Prop DeadLeaves { get; } = Prop.Small(() =>
-        Shape.Many(3, i => Shapes.Leaf(0.7f, 0.45f, steps: 2).At(0, 0.04f, 0.15f * i).Turned(0, i * 130, 0).Painted(i == 1 ? Toadstool : Color.Hex(0xF08A24))));
+    public static Prop DeadLeaves { get; } =
+        Prop.Small(() =>
+            Shape.Many(
+                3,
+                i =>
+                    Shapes
+                        .Leaf(0.7f, 0.45f, steps: 2)
+                        .At(0, 0.04f, 0.15f * i)
+                        .Turned(0, i * 130, 0)
+                        .Painted(i == 1 ? Toadstool : Color.Hex(0xF08A24))
+            )
+        );
 
-    public static Prop Reeds { get; } = new(() =>
-        Shape.Many(3, i => (Shapes.Lathe(3, (0.06f, 0), (0.04f, 2)).Painted(Leaf) + Shapes.Capsule(0.14f, 0.7f, 5).At(0, 1.7f, 0).Painted(Bark))
-            .Scaled(1 - i * 0.15f).Turned(9, i * 120, 0)) + Shapes.Leaf(1.8f, 0.25f, droop: 0.5f, steps: 2).Turned(-70, 40, 0).Around(3).Painted(Leaf));
+    public static Prop Reeds { get; } =
+        new(() =>
+            Shape.Many(
+                3,
+                i =>
+                    (
+                        Shapes.Lathe(3, (0.06f, 0), (0.04f, 2)).Painted(Leaf)
+                        + Shapes.Capsule(0.14f, 0.7f, 5).At(0, 1.7f, 0).Painted(Bark)
+                    )
+                        .Scaled(1 - i * 0.15f)
+                        .Turned(9, i * 120, 0)
+            ) + Shapes.Leaf(1.8f, 0.25f, droop: 0.5f, steps: 2).Turned(-70, 40, 0).Around(3).Painted(Leaf)
+        );
 
-    public static Prop LilyPad { get; } = new(() =>
-        Shapes.Sheet(Outlines.Radial(12, yaw => yaw == 0 ? 0.2f : 1)).At(0, 0.06f, 0).Painted(Leaf.Lighter(0.15f))
-        + Shapes.Leaf(0.45f, 0.3f, steps: 2).Turned(-45, 0, 0).Around(5).At(0.3f, 0.08f, -0.3f).Painted(Blossom));
+    public static Prop LilyPad { get; } =
+        new(() =>
+            Shapes.Sheet(Outlines.Radial(12, yaw => yaw == 0 ? 0.2f : 1)).At(0, 0.06f, 0).Painted(Leaf.Lighter(0.15f))
+            + Shapes.Leaf(0.45f, 0.3f, steps: 2).Turned(-45, 0, 0).Around(5).At(0.3f, 0.08f, -0.3f).Painted(Blossom)
+        );
 
     public static Prop Cabbage { get; } =
         Prop.Small(() =>

@@ -81,16 +81,18 @@ public static class WoodsGround
     /// <summary>Grass on grey stone, which in the Woods is what cannot be climbed.</summary>
     public static GroundStyle MossyRock { get; } = Meadow with { Bands = Rock.Bands, BandHeight = 3 };
 
-    public static GroundStyle Autumn { get; } = Turf(Color.Hex(0xC9BE3C)) with
-    {
-        Lip = Color.Hex(0xD99A2B),
-        Trim = [Undergrowth.DeadLeaves, Undergrowth.DeadLeaves, Undergrowth.Mushrooms, Undergrowth.Pebbles],
-    };
+    public static GroundStyle Autumn { get; } =
+        Turf(Color.Hex(0xC9BE3C)) with
+        {
+            Lip = Color.Hex(0xD99A2B),
+            Trim = [Undergrowth.DeadLeaves, Undergrowth.DeadLeaves, Undergrowth.Mushrooms, Undergrowth.Pebbles],
+        };
 
-    public static GroundStyle DeepMoss { get; } = Turf(Color.Hex(0x36B873)) with
-    {
-        Trim = [Undergrowth.Fern, Undergrowth.Tuft, Undergrowth.Mushrooms, Undergrowth.Tuft],
-    };
+    public static GroundStyle DeepMoss { get; } =
+        Turf(Color.Hex(0x36B873)) with
+        {
+            Trim = [Undergrowth.Fern, Undergrowth.Tuft, Undergrowth.Mushrooms, Undergrowth.Tuft],
+        };
 
     public static GroundStyle Boards { get; } = Decking(Color.Hex(0xDDA25C));
 
@@ -116,26 +118,37 @@ public static class WoodsGround
             Roughness = 0.3f,
         };
 
-    static GroundStyle Decking(Color wood) => new()
-    {
-        Top = Patterns.Of(wood.Darker(0.45f), canvas =>
+    static GroundStyle Decking(Color wood) =>
+        new()
         {
-            for (int plank = 0; plank < 6; plank++)
-            {
-                float y = plank * Patterns.Size / 6f;
-                canvas.Box(plank * 97 % Patterns.Size, y + 2, Patterns.Size - 4, 38, 4, wood.Darker(plank * 5 % 3 * 0.06f));
-                canvas.Line(plank * 61 % 200, y + 15, plank * 61 % 200 + 60, y + 16, wood.Darker(0.2f), 2);
-            }
-        }),
-        PatternSize = 6,
-        Rim = wood.Lighter(0.3f),
-        Lip = wood.Darker(0.2f),
-        Bands = [wood.Darker(0.35f), wood.Darker(0.45f)],
-        BandHeight = 1,
-        Ribbed = true,
-        Roughness = 0,
-        Tag = GameTags.SurfaceWood,
-    };
+            Top = Patterns.Of(
+                wood.Darker(0.45f),
+                canvas =>
+                {
+                    for (int plank = 0; plank < 6; plank++)
+                    {
+                        float y = plank * Patterns.Size / 6f;
+                        canvas.Box(
+                            plank * 97 % Patterns.Size,
+                            y + 2,
+                            Patterns.Size - 4,
+                            38,
+                            4,
+                            wood.Darker(plank * 5 % 3 * 0.06f)
+                        );
+                        canvas.Line(plank * 61 % 200, y + 15, plank * 61 % 200 + 60, y + 16, wood.Darker(0.2f), 2);
+                    }
+                }
+            ),
+            PatternSize = 6,
+            Rim = wood.Lighter(0.3f),
+            Lip = wood.Darker(0.2f),
+            Bands = [wood.Darker(0.35f), wood.Darker(0.45f)],
+            BandHeight = 1,
+            Ribbed = true,
+            Roughness = 0,
+            Tag = GameTags.SurfaceWood,
+        };
 
     /// <summary>Grass of any colour on banded earth.</summary>
     public static GroundStyle Turf(Color grass) =>
