@@ -15,7 +15,7 @@ public sealed partial class Bot(Playthrough game)
     public Thumbs Thumbs { get; } = new(game.Pad);
 
     /// <summary>Routes take their detour to the star when this is set.</summary>
-    public bool WantsStar { get; init; }
+    public bool WantsStar { get; set; }
 
     public Player Hero => hero.Exists() ? hero : hero = Find.Required("Parsnub").Get<Player>();
 
@@ -24,7 +24,12 @@ public sealed partial class Bot(Playthrough game)
     /// <summary>The move under way, for reports.</summary>
     public string Step { get; private set; } = "Start";
 
-    bool MayDie { get; set; }
+    /// <summary>Unless this is set, a death is a failure.</summary>
+    public bool MayDie { get; set; }
+
+    /// <summary>Where the hero was and what he was doing, to follow the word "FAILED".</summary>
+    public string Explain(PlaytestFailure fault) =>
+        $" at {Find.Named("Parsnub")?.Position:0.0} in \"{Step}\": {fault.Message}";
 
     public bool IsIn<TState>() => Hero.states.current is TState;
 

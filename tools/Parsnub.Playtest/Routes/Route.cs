@@ -3,10 +3,10 @@ namespace Parsnub.Playtest;
 /// <summary>The way through one level, from the mound to the Baby. Route07 is the way through Level7.</summary>
 public abstract class Route
 {
-    public static Route? For(int level) =>
+    public static Route For(int level) =>
         typeof(Route).Assembly.GetType($"{typeof(Route).Namespace}.Route{level:00}") is { } type
-            ? (Route?)Activator.CreateInstance(type)
-            : null;
+            ? (Route)Activator.CreateInstance(type)!
+            : throw new PlaytestFailure("has no route");
 
     /// <summary>Plays the level to its end, beginning again when a deliberate death reloads it.</summary>
     public void PlayThrough(Bot bot)

@@ -8,7 +8,7 @@ static class Tour
 
     public static (bool Passed, string Report) Take(string scene, int seed, Action<Playthrough, Bot> watch)
     {
-        if (scene.StartsWith("Level") && int.TryParse(scene["Level".Length..], out int level))
+        if (LevelRun.NumberOf(scene) is { } level)
             return new LevelRun(level, LevelRun.HasStar(level) ? Errand.Star : Errand.Exit, seed).Play(watch);
 
         using var game = new Playthrough(scene, seed);

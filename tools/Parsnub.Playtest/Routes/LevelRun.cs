@@ -21,6 +21,9 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
 {
     public string Scene => $"Level{Level}";
 
+    public static int? NumberOf(string scene) =>
+        scene.StartsWith("Level") && int.TryParse(scene["Level".Length..], out int level) ? level : null;
+
     public static bool HasStar(int level) => level > 2 && level % 10 != 0;
 
     /// <param name="watch">Called before play, for whoever takes pictures or measurements along the way.</param>
@@ -40,7 +43,7 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
         }
         catch (PlaytestFailure fault)
         {
-            failure = $" at {Find.Named("Parsnub")?.Position:0.0} in \"{bot.Step}\": {fault.Message}";
+            failure = bot.Explain(fault);
         }
 
         string outcome = failure is null ? "ok" : "FAILED";
@@ -52,7 +55,7 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
 
     void PlayRoute(Bot bot)
     {
-        (Route.For(Level) ?? throw new PlaytestFailure("has no route")).PlayThrough(bot);
+        Route.For(Level).PlayThrough(bot);
 
         // Read back from the file, not from the game's memory.
         SaveManager.LoadData();

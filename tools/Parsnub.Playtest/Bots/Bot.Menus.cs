@@ -1,0 +1,42 @@
+namespace Parsnub.Playtest;
+
+public sealed partial class Bot
+{
+    static SceneObject? Focus => FocusSystem.Current?.Selected;
+
+    /// <summary>Does something in every frame until another scene has taken this one's place.</summary>
+    public Bot UntilSceneEnds(Action? eachFrame = null, float patience = DefaultPatience)
+    {
+        int generation = Scenes.Generation;
+        return Do($"Leave {Scenes.ActiveName}", () => Scenes.Generation != generation, eachFrame, patience);
+    }
+
+    /// <summary>Presses whatever has the focus until the scene changes.</summary>
+    public Bot Confirm() => UntilSceneEnds(() => Thumbs.Tap(PadButton.South));
+
+    /// <summary>Walks a map's focus along to a level and starts it.</summary>
+    public Bot ChooseLevel(int level)
+    {
+        int? Focused() => Focus?.GetOrNull<LevelButton>()?.levelNumber;
+        Do(
+            $"Focus level {level}",
+            () => Focused() == level,
+            () => Nudge(Focused() < level ? PadButton.Right : PadButton.Left)
+        );
+        return Confirm();
+    }
+
+    public Bot ExitToMap()
+    {
+        Do("Pause", () => LevelPauser.Required.paused, () => Thumbs.Tap(PadButton.Start));
+        Do("Focus the exit", () => Focus?.Name == "Exit Button", () => Nudge(PadButton.Down));
+        return Confirm();
+    }
+
+    /// <summary>Taps slowly enough to see where each tap has led before making the next.</summary>
+    void Nudge(PadButton direction)
+    {
+        if (Time.FrameCount % 10 == 0)
+            Thumbs.Tap(direction);
+    }
+}
