@@ -73,7 +73,7 @@ public static class LevelListScreen
             {
                 image = picture,
                 title = item.AddLabel("Title", "", 27, Ui.At(Anchor.Top, 0, -174, 226, 34), Tints.Focus.Lighter(0.3f)),
-                description = item.AddProse("Description", "", 18, Ui.At(Anchor.Top, 0, -225, 224, 62)),
+                description = item.AddProse("Description", "", 17, Ui.At(Anchor.Top, 0, -224, 228, 54)),
                 coins = item.AddCounter("Coins", Icons.Coin, -66, -84, 88, 30),
                 time = item.AddCounter("Time", Icons.Clock, 50, -84, 124, 30),
                 starsImages = [star],

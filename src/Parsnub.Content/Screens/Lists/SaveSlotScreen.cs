@@ -64,7 +64,7 @@ public static class SaveSlotScreen
                     )
                     .Sounding(Sounds.Back),
                 newGameButton = empty
-                    .AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, -100, 72, 260, 64), Tints.Leaf)
+                    .AddButton("New Game Button", "NEW GAME", Ui.At(Anchor.Bottom, 0, 72, 260, 64), Tints.Leaf)
                     .Sounding(Sounds.Click),
             }
         ).Object;

@@ -8,7 +8,7 @@ public static class MapView
 
     public static Vector3 Eye => new(0, 18, -26);
 
-    public static Quaternion Gaze => Quaternion.Euler(17, 0, 0);
+    public static Quaternion Gaze => Quaternion.Euler(18, 0, 0);
 
     /// <summary>
     /// The stops, given the height and the distance of each. Keep each within 3 of the last in z and 1 in height,

@@ -15,13 +15,13 @@ public sealed partial class WorldMap
     /// <returns>The caption that names the focused level.</returns>
     Text AddBars(SceneObject screen, SceneObject topBar, string title)
     {
-        banner ??= Skin.Headline(title.ToUpperInvariant(), 50, color.Lighter(0.15f));
+        banner ??= Skin.Headline(title.ToUpperInvariant(), 50, color.Lighter(0.35f));
         topBar.AddPicture("World", banner, Anchor.TopLeft, 18 + banner.Size.X / 2, -46);
         topBar.AddCounter("Stars", Icons.Star, -92, -40, 150, 42, Anchor.TopRight);
         var total = topBar.AddCounter("Total Time", Icons.Clock, -284, -40, 200, 42, Anchor.TopRight);
 
         var bar = screen.AddBox("Control Bar");
-        var caption = bar.AddPanel("Caption", Ui.At(Anchor.Bottom, 0, 36, 400, 62))
+        var caption = bar.AddPanel("Caption", Ui.At(Anchor.Bottom, 0, 31, 400, 56))
             .Object.AddProse("Name", "", 25, Ui.At(Anchor.Centre, 0, 6, 350, 30));
         var logic = new SceneObject("UI Logic").Add(
             new UILogic

@@ -57,7 +57,7 @@ public sealed partial class WorldMap
 
         var trail = screen.AddBox("Trail");
         var topBar = screen.AddBox("Top Bar");
-        var frame = screen.AddBox(MapFrame.ObjectName).Add(new MapFrame { topUIMobile = topBar });
+        var frame = screen.AddBox("Frame").Add(new MapFrame { topUIMobile = topBar });
         var buttons = AddTrail(trail, view, diorama.Stops, frame);
         AddArrow(frame.Object, firstLevel - Progress.LevelsPerWorld, isLeft: true);
         AddArrow(frame.Object, firstLevel + Progress.LevelsPerWorld, isLeft: false);

@@ -3,8 +3,6 @@ namespace FENWIX.Skiplane;
 /// <summary>What a world map's buttons share: the star total, and the lock that lets only one press leave the map.</summary>
 public class MapFrame : Component
 {
-    public const string ObjectName = "Frame";
-
     /// <summary>Set by the first accepted press; every other is then refused.</summary>
     public bool buttonPressed;
 
@@ -13,7 +11,8 @@ public class MapFrame : Component
 
     public string starsText { get; private set; } = "";
 
-    internal static MapFrame OfScene => Find.Required(ObjectName).Get<MapFrame>();
+    /// <summary>Found by type, since scenery has frames of its own.</summary>
+    internal static MapFrame OfScene => Find.First<MapFrame>() ?? throw new InvalidOperationException("A map needs a MapFrame.");
 
     internal static MenuMusic? Music => Find.Named("menuMusic")?.Get<MenuMusic>();
 

@@ -11,10 +11,12 @@ namespace Parsnub.Tests;
 sealed unsafe class Probe : Component
 {
     readonly ConcurrentQueue<string> orders = [];
+    float sceneBegan;
 
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
+        Scenes.Loaded.Add(() => sceneBegan = Time.Now);
         new Thread(() =>
         {
             while (Console.ReadLine() is { } order)
@@ -39,6 +41,7 @@ sealed unsafe class Probe : Component
             Frame = Time.FrameCount,
             RealTime = Time.RealNow,
             Scene = Scenes.ActiveName,
+            SceneTime = Time.Now - sceneBegan,
             IsPaused = Time.Scale == 0,
             Focus = FocusSystem.Current?.Selected?.Name,
             PictureSize = Display.Size,
@@ -80,6 +83,11 @@ sealed unsafe class Probe : Component
                     y = float.Parse(y),
                 };
                 Push(new SDL_Event { tfinger = touch });
+                break;
+            case ["point", .. var name]:
+                var pixel = Find.Required(string.Join(' ', name)).Get<LayoutRect>().ScreenArea.Centre;
+                var inWindow = new Vector2(pixel.X, Display.Size.Y - pixel.Y) * Display.WindowSize / Display.Size;
+                SDL_WarpMouseInWindow(SDL_GL_GetCurrentWindow(), inWindow.X, inWindow.Y);
                 break;
             case ["blur"]:
                 Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });

@@ -10,6 +10,10 @@ public sealed record Snapshot
     public long Frame { get; init; }
     public float RealTime { get; init; }
     public string Scene { get; init; } = "";
+
+    /// <summary>Scaled seconds since the scene was loaded.</summary>
+    public float SceneTime { get; init; }
+
     public bool IsPaused { get; init; }
     public string? Focus { get; init; }
     public Vector2 PictureSize { get; init; }

@@ -78,10 +78,16 @@ public sealed class WindowedGame
         });
     }
 
-    /// <summary>Closes the window, and checks that the game ends well with no error in its log.</summary>
+    /// <summary>Closes the window, and checks that the game ends well.</summary>
     public void Close()
     {
         Order("close");
+        AssertEnds();
+    }
+
+    /// <summary>Waits for the game to end well, with no error in its log.</summary>
+    public void AssertEnds()
+    {
         Assert.True(process.WaitForExit(Desk.Patience), "The game did not end.");
         Assert.DoesNotContain("Error:", File.ReadAllText(Path.Combine(desk.DataFolder, "parsnub.log")));
         Assert.Equal(0, process.ExitCode);
