@@ -12,7 +12,8 @@ public class MapFrame : Component
     public string starsText { get; private set; } = "";
 
     /// <summary>Found by type, since scenery has frames of its own.</summary>
-    internal static MapFrame OfScene => Find.First<MapFrame>() ?? throw new InvalidOperationException("A map needs a MapFrame.");
+    internal static MapFrame OfScene =>
+        Find.First<MapFrame>() ?? throw new InvalidOperationException("A map needs a MapFrame.");
 
     internal static MenuMusic? Music => Find.Named("menuMusic")?.Get<MenuMusic>();
 
