@@ -14,16 +14,20 @@ public static class Portals
     static readonly Material swirl = new()
     {
         Lit = false,
-        TwoSided = true,
+        Finish = Finish.Transparent,
         Texture = Picture.Paint(256, 256, PaintSwirl),
     };
 
     static readonly Mesh swirlMesh = Shape.Mesh(() =>
-        Shapes
+    {
+        var face = Shapes
             .Disc(Radius, 18)
             .Mapped(point => new Vector2(point.X, point.Z) / (2 * Radius) + new Vector2(0.5f))
-            .Turned(90, 0, 0)
-    );
+            .Turned(90, 0, 0);
+
+        // The camera sees the hero come out through its back.
+        return face + face.InsideOut().Painted(Color.White.WithAlpha(0.22f));
+    });
 
     static readonly MeshSet<Color> rings = new(color =>
     {

@@ -28,6 +28,8 @@ public class Portal : Component
         if (!exit.Exists() || !other.TryGet(out Player? player))
             return;
 
+        // A rail that he was grinding would pull him back onto itself.
+        player.ExitRail();
         player.Position = exit.position + Vector3.Up * (player.unsizedPosition.Y - position.Y);
         player.FaceDirection(exit.forward);
         m_camera?.Reset();

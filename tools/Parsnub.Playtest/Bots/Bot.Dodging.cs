@@ -1,0 +1,129 @@
+using FENWIX.Skiplane;
+
+namespace Parsnub.Playtest;
+
+public sealed partial class Bot
+{
+    readonly Threats threats = new();
+
+    /// <summary>Runs and jumps to each goal in turn, and over any beam, shot or foe that is about to hit him.</summary>
+    public Bot DodgeTo(params Goal[] goals)
+    {
+        foreach (var goal in goals)
+        {
+            var target = new Target(goal);
+            Dodge($"DodgeTo {goal}", target, () => target.Carries(Hero));
+        }
+        return this;
+    }
+
+    /// <summary>The same, until a key is his or a floor with its button is gone.</summary>
+    public Bot DodgeUntilGone(string name)
+    {
+        var target = new Target(new Goal(name, Vector3.Zero));
+        return Dodge($"DodgeUntilGone {name}", target, () => Find.Named(name) is null || IsTouching(target));
+    }
+
+    /// <summary>Stands until some spikes have been up and have just sunk.</summary>
+    public Bot WaitForSinking(string spikes)
+    {
+        var harm = Find.Required(spikes).FindChild("Harm")!;
+        return Do($"WaitForRising {spikes}", () => harm.Active).Do($"WaitForSinking {spikes}", () => !harm.Active);
+    }
+
+    /// <summary>Jumps across to the handiest packet of each lane in turn.</summary>
+    public Bot CrossLanes(params string[] lanes)
+    {
+        foreach (string lane in lanes)
+        {
+            var packets = Find.Required(lane).CollectInTree<MovingPlatform>([]);
+            Board($"CrossLanes {lane}", packets, _ => true, Where(lane));
+        }
+        return this;
+    }
+
+    /// <summary>Goes along a lane, with the stream or against it, until he can jump off onto a place at its end.</summary>
+    public Bot FollowLane(string lane, string place, float within)
+    {
+        var packets = Find.Required(lane).CollectInTree<MovingPlatform>([]);
+        var stream = Find.Required(lane).Forward;
+        var way = stream * MathF.Sign(Vector3.Dot(Where(place) - Feet, stream));
+        bool IsAhead(MovingPlatform packet) =>
+            packet.Object != Hero.Object.Parent && Vector3.Dot(packet.Position - Feet, way) > 4;
+
+        do Board($"FollowLane {lane}", packets, IsAhead, Feet);
+        while (way != stream && DistanceTo(place) > within + 4);
+
+        if (way == stream)
+            StayOn($"Ride {lane}", () => DistanceTo(place) < within);
+        return JumpTo(place);
+    }
+
+    void Board(string step, List<MovingPlatform> packets, Func<MovingPlatform, bool> isWanted, Vector3 middle)
+    {
+        const float Leap = 11;
+        MovingPlatform? chosen = null;
+        bool Choose()
+        {
+            // Of those within a leap, the one that leaves him furthest from the ends of the lane.
+            chosen = packets
+                .Where(packet => packet.Position.Y > packet.Object.Parent!.Position.Y - 0.01f && isWanted(packet))
+                .Where(packet => (AfterLeap(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > 12)
+                .MinBy(packet => Vector3.Distance(AfterLeap(packet), Vector3.Lerp(Feet, middle, 0.4f)));
+            return chosen is not null && Hero.isGrounded;
+        }
+
+        StayOn(step, Choose);
+        var target = new Target(chosen!.Object.Name);
+        Dodge(step, target, () => Hero.Object.Parent == chosen.Object && target.Carries(Hero));
+    }
+
+    static Vector3 AfterLeap(MovingPlatform packet) => packet.Position + packet.Forward * packet.speed;
+
+    static float RoomAhead(MovingPlatform packet) =>
+        Vector3.Distance(packet.Position, packet.Get<WaypointManager>().current.Position);
+
+    /// <summary>Keeps to the middle of the packet that he is on, if any, and hops what comes at him.</summary>
+    void StayOn(string step, Func<bool> done)
+    {
+        if (Hero.Object.Parent is { } packet)
+            Dodge(step, new Target(packet.Name) { DeadCentre = true }, done);
+        else
+            Do(step, done);
+    }
+
+    bool IsTouching(Target target) => Vector3.Distance(Feet, target.Aim) < 0.5f;
+
+    Bot Dodge(string step, Target target, Func<bool> done) =>
+        Do(
+            step,
+            () =>
+            {
+                target.Observe(Hero);
+                threats.Observe(Feet);
+                return done();
+            },
+            () =>
+            {
+                if (!Hero.isGrounded || !target.Carries(Hero))
+                    Approach(target, Moves.Jumps);
+                if (IsAboutToBeHit(target))
+                    Thumbs.Tap(Thumbs.Jump);
+            }
+        );
+
+    bool IsAboutToBeHit(Target target)
+    {
+        if (Hero.isGrounded)
+        {
+            var carried = Hero.Object.Parent == target.Object ? target.Velocity : Vector3.Zero;
+            return threats.Meet(Feet, Hero.lateralVelocity + carried, from: 0, until: 0.3f);
+        }
+
+        // The second jump saves him from coming down into something.
+        return Hero.velocity.Y < 0
+            && HasAirJump
+            && Sight.Solid(Feet, Vector3.Down, 3.5f, out _)
+            && threats.Meet(Feet with { Y = target.Aim.Y }, Hero.lateralVelocity, from: 0.05f, until: 0.4f);
+    }
+}
