@@ -4,6 +4,7 @@ using Parsnub.Tests;
 return args switch
 {
     ["pile"] => DeterminismTests.PrintPile(),
+    ["save-for-ever", var folder] => KilledSaveTests.SaveForEver(folder),
     ["window", var scene, .. var flags] => WindowProgram.Run(scene, flags),
     _ => 2,
 };

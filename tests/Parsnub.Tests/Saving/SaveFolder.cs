@@ -3,17 +3,17 @@ using FENWIX.Skiplane;
 namespace Parsnub.Tests;
 
 /// <summary>A data folder that outlives a run, so that a test can quit the game and start it again.</summary>
-sealed class SaveFolder : IDisposable
+sealed class SaveFolder(string? existing = null) : IDisposable
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("parsnub.IS-");
+    public string Root { get; } = existing ?? Directory.CreateTempSubdirectory("parsnub.IS-").FullName;
 
     public string MainFile => PathOf("SavesDir/Parsnub3D.IS");
 
-    public string PathOf(string name) => Path.Combine(root.FullName, name);
+    public string PathOf(string name) => Path.Combine(Root, name);
 
     /// <summary>Starts a run in a bare "Level2" of three levels, of which only the first is open.</summary>
     public Stage Start(GameSaver.Mode mode = GameSaver.Mode.Binary, int year = 2030) =>
-        new Stage(new() { DataFolder = root.FullName, UtcNow = () => new(year, 1, 2) }).Load(
+        new Stage(new() { DataFolder = Root, UtcNow = () => new(year, 1, 2) }).Load(
             () =>
             {
                 var game = new SceneObject("__GAME__");
@@ -25,7 +25,7 @@ sealed class SaveFolder : IDisposable
             "Level2"
         );
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose() => Directory.Delete(Root, recursive: true);
 
     static GameLevel Record(int number) => new() { scene = $"Level{number}", locked = number > 1 };
 }

@@ -70,7 +70,8 @@ sealed class Level01 : WoodsLevel
         Coins.Arc(lane.At(0, 7), terrace.At(-2, -5), count: 3, height: 2.5f);
         Coins.Arc(terrace.At(2, 0), orchard.At(-5, -3), count: 4, height: 2.5f);
         Bushes.Put(terrace.At(7, -5));
-        Birds.Flock(orchard.At(2, 0));
+        Birds.Flock(orchard.At(5, 1));
+        Checkpoints.Flag("Orchard Flag", orchard.At(-1, -1), yaw: 65, width: 14);
         return orchard;
     }
 

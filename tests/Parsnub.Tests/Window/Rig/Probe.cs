@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using FENWIX.Skiplane;
 using SDL;
 using static SDL.SDL3;
 
@@ -43,6 +44,12 @@ sealed unsafe class Probe : Component
             Scene = Scenes.ActiveName,
             SceneTime = Time.Now - sceneBegan,
             IsPaused = Time.Scale == 0,
+            IsLoading = GameLoader.instance?.isLoading ?? false,
+            Buttons = Find.All<Button>()
+                .ToList()
+                .Where(button => button is { Enabled: true, Interactable: true })
+                .DistinctBy(button => button.Object.Name)
+                .ToDictionary(button => button.Object.Name, button => button.Get<LayoutRect>().ScreenArea.Centre),
             Focus = FocusSystem.Current?.Selected?.Name,
             PictureSize = Display.Size,
             Pointer = Input.Mouse.Position,

@@ -15,7 +15,11 @@ public sealed record Snapshot
     public float SceneTime { get; init; }
 
     public bool IsPaused { get; init; }
+    public bool IsLoading { get; init; }
     public string? Focus { get; init; }
+
+    /// <summary>The middle of each button that can be pressed, in the picture's pixels.</summary>
+    public Dictionary<string, Vector2> Buttons { get; init; } = [];
     public Vector2 PictureSize { get; init; }
     public Vector2 Pointer { get; init; }
     public bool IsMouseCaptured { get; init; }

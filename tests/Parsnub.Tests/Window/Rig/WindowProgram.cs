@@ -7,8 +7,8 @@ namespace Parsnub.Tests;
 static class WindowProgram
 {
     /// <param name="flags">
-    /// "touch" for a machine with a touch screen, "full-screen" to let the game have the monitor, "yard" to put the
-    /// <see cref="Yard"/> in the scene's place.
+    /// "touch" for a machine with a touch screen, "full-screen" to let the game have the monitor, "yard" or "lane" to put the
+    /// <see cref="Yard"/> or the <see cref="Lane"/> in the scene's place.
     /// </param>
     public static int Run(string scene, string[] flags)
     {
@@ -26,6 +26,8 @@ static class WindowProgram
             );
         if (flags.Contains("yard"))
             scenes.Add(scene, Yard.Build);
+        if (flags.Contains("lane"))
+            scenes.Add(scene, Lane.Build);
         return DesktopHost.Run(scenes, nameof(Probe), windowed: !flags.Contains("full-screen"));
     }
 }

@@ -67,6 +67,13 @@ public sealed class WindowedGame
         return Until(now => now.RealTime >= end);
     }
 
+    /// <summary>Does something again and again, as a player would, with a look at the screen in between.</summary>
+    public void Repeat(Action act, Func<Snapshot, bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !done(Seconds(0.6f)); act())
+            Assert.True(waited.Elapsed < Desk.Patience, $"Never saw {what}. The last frame: {Now}");
+    }
+
     public Snapshot UntilHeroRests()
     {
         var since = Now;
