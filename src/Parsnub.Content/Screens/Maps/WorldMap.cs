@@ -40,7 +40,7 @@ public sealed partial class WorldMap
         new(11, () => new BeachDiorama(), Color.Hex(0xFF6F7D), DaikonPortrait.Paint),
         new(21, () => new ToxicDiorama(), Color.Hex(0xF08A24), PiePortrait.Paint),
         new(31, () => new SnowDiorama(), Color.Hex(0x3F97F0), CerealPortrait.Paint),
-        new(41, () => new ToxicDiorama(), Color.Hex(0xF04FB8), ZorarePortrait.Paint),
+        new(41, () => new InternetDiorama(), Color.Hex(0xF04FB8), ZorarePortrait.Paint),
     ];
 
     public string Name => LevelRoutes.MapOf(firstLevel);
