@@ -1,5 +1,6 @@
 using FENWIX.Skiplane;
 using Parsnub.Content.Screens;
+using Parsnub.Content.Story;
 using Parsnub.Content.Worlds;
 
 namespace Parsnub.Content;
@@ -8,7 +9,7 @@ namespace Parsnub.Content;
 public static class GameContent
 {
     /// <summary>Where a player begins.</summary>
-    public const string FirstScene = "Level1";
+    public const string FirstScene = LogoScene.Name;
 
     /// <summary>For <see cref="RuntimeOptions.Scenes"/>.</summary>
     public static SceneCatalog CreateScenes()
@@ -21,6 +22,13 @@ public static class GameContent
         Add(LevelListScreen.Name, LevelListScreen.Build);
         foreach (var map in WorldMap.All)
             Add(map.Name, map.Build);
+        Add(LogoScene.Name, LogoScene.Build);
+        Add(IntroScene.Name, IntroScene.Build);
+        Add(BeachScene.Name, BeachScene.Build);
+        Add(ToxicScene.Name, ToxicScene.Build);
+        Add(SnowScene.Name, SnowScene.Build);
+        Add(InternetScene.Name, InternetScene.Build);
+        Add(EndingScene.Name, EndingScene.Build);
         return scenes;
 
         void Add(string name, Action build) =>

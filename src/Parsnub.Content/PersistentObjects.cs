@@ -1,5 +1,6 @@
 using FENWIX.Skiplane;
 using Parsnub.Content.Screens;
+using Parsnub.Content.Story;
 using Parsnub.Content.Worlds;
 
 namespace Parsnub.Content;
@@ -13,6 +14,7 @@ public static class PersistentObjects
         Voices.Register();
         Portraits.Register();
         HelpSigns.Register();
+        StudioMark.Register();
     }
 
     /// <summary>Builds them unless an earlier scene has. They come first in a scene, so the save is read before it is needed.</summary>

@@ -89,6 +89,15 @@ public static partial class Sounds
         Faint,
         () => Slide(1.3, Wobbling((1500, 1100, 300), 9, 0.05)) + Whoosh(1.3, (2500, 400)) * 0.8
     );
+    public static readonly AudioClip ZorareLaugh = Effect(
+        1.5,
+        Plain,
+        () =>
+            Enumerable
+                .Range(0, 6)
+                .Select(i => Throat.Zorare.Say("a", 0.17, (1.7 - 0.12 * i, 1.4 - 0.12 * i)).At(0.25 * i))
+                .Aggregate((laugh, ha) => laugh + ha)
+    );
     public static readonly AudioClip Whirl = Effect(
         1.8,
         Quiet,

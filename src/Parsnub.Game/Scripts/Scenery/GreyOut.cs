@@ -3,35 +3,18 @@ public abstract class GreyOut(float seconds) : Component
 {
     public required Material GreyedOut;
 
-    readonly List<Renderer> allChildRenderers = [];
-    readonly List<Material> allMaterials = [];
+    readonly MaterialSwap swap = new();
     float timer;
-    bool flash_go;
 
-    // A flash that was cut short left the grey on, which must not be taken for the true materials.
     protected override void OnEnable()
     {
-        Restore();
-        foreach (var renderer in Object.CollectInTree(allChildRenderers))
-        {
-            allMaterials.Add(renderer.Material);
-            renderer.Material = GreyedOut;
-        }
-        (flash_go, timer) = (true, 0);
+        swap.Apply(Object, GreyedOut);
+        timer = 0;
     }
 
     protected override void OnFrame()
     {
-        if (flash_go && timer.CountTo(seconds))
-            Restore();
-    }
-
-    void Restore()
-    {
-        for (int i = 0; i < allMaterials.Count; i++)
-            allChildRenderers[i].Material = allMaterials[i];
-        allChildRenderers.Clear();
-        allMaterials.Clear();
-        flash_go = false;
+        if (swap.IsApplied && timer.CountTo(seconds))
+            swap.Restore();
     }
 }
