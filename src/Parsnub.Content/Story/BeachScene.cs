@@ -20,8 +20,22 @@ public static class BeachScene
     static readonly MotionGraph fuming = new MotionGraph()
         .State(Motion.Loop("Buried", 2.6).Turn(DaikonModel.Leaves, z: Wave(4)))
         .On("Stir", Motion.Loop("Stir", 0.2).Turn(DaikonModel.Leaves, z: Wave(9)))
-        .On("Fume", Motion.Loop("Fume", 0.45).Squash(DaikonModel.Body, 1 + Wave(0.03)).Turn(DaikonModel.Body, x: 7).Turn(DaikonModel.Leaves, z: Wave(9)))
-        .On("Hop", Motion.Loop("Hop", 0.5).Move(DaikonModel.Body, y: Hops(1.1)).Squash(DaikonModel.Body, 1 - Wave(0.1, 1, -0.25)).Turn(DaikonModel.Leaves, x: Wave(14)))
+        .On(
+            "Fume",
+            Motion
+                .Loop("Fume", 0.45)
+                .Squash(DaikonModel.Body, 1 + Wave(0.03))
+                .Turn(DaikonModel.Body, x: 7)
+                .Turn(DaikonModel.Leaves, z: Wave(9))
+        )
+        .On(
+            "Hop",
+            Motion
+                .Loop("Hop", 0.5)
+                .Move(DaikonModel.Body, y: Hops(1.1))
+                .Squash(DaikonModel.Body, 1 - Wave(0.1, 1, -0.25))
+                .Turn(DaikonModel.Leaves, x: Wave(14))
+        )
         .Glaring();
 
     public static void Build()
@@ -49,15 +63,42 @@ public static class BeachScene
         show.Cues.At(0.6, angler.Laugh)
             .At(2.6, () => hero.slowDown = true, () => show.Glide(new(At(2.2f, -1.5f, up: 1.5f), Distance: 10.5f), 3))
             .When(() => hero.Position.X < origin.X + 3.4f, () => hero.Hold(StageMotions.Pant, Mood.Dazed))
-            .At(6.6, hero.Nap, () => hero.TurnTo(Troupe.Front), () => hero.sweatParticle.Halt(), () => show.Play(Sounds.Collapse))
+            .At(
+                6.6,
+                hero.Nap,
+                () => hero.TurnTo(Troupe.Front),
+                () => hero.sweatParticle.Halt(),
+                () => show.Play(Sounds.Collapse)
+            )
             .At(8.2, () => acting.Fire("Stir"), () => show.Play(Sounds.BushRustle), () => Jolt.Shake(2, 0.8f))
             .At(8.9, () => show.Glide(new(At(1, -1, up: 3.7f), Distance: 19, Pitch: 1), 0.5f))
-            .At(9, sand.Play, Jolt.BigThud, () => acting.Fire("Fume"), () => show.Play(Sounds.SandCollapse), () => show.Play(Sounds.BossRoar))
-            .At(9.5, () => Array.ForEach(gulls, gull => gull.Get<Animator>().Fire("Fly")), () => show.Play(Sounds.BirdTakeOff))
+            .At(
+                9,
+                sand.Play,
+                Jolt.BigThud,
+                () => acting.Fire("Fume"),
+                () => show.Play(Sounds.SandCollapse),
+                () => show.Play(Sounds.BossRoar)
+            )
+            .At(
+                9.5,
+                () => Array.ForEach(gulls, gull => gull.Get<Animator>().Fire("Fly")),
+                () => show.Play(Sounds.BirdTakeOff)
+            )
             .At(10, () => hero.Watch(daikon, StageMotions.Stand, Mood.Content))
             .At(10.7, () => hero.Hold(StageMotions.Startle, Mood.Hurt), hero.Exclaim, () => show.Play(Sounds.Surprise))
-            .At(11.4, () => hero.slowDown = false, () => hero.Chase(escape, speed: 11, Mood.Hurt), () => show.Play(Sounds.Dash))
-            .At(12, () => acting.Fire("Hop"), () => Tween.RotateTo(daikon, new(0, 50, 0), 0.4f), () => show.Play(Sounds.BossJump))
+            .At(
+                11.4,
+                () => hero.slowDown = false,
+                () => hero.Chase(escape, speed: 11, Mood.Hurt),
+                () => show.Play(Sounds.Dash)
+            )
+            .At(
+                12,
+                () => acting.Fire("Hop"),
+                () => Tween.RotateTo(daikon, new(0, 50, 0), 0.4f),
+                () => show.Play(Sounds.BossJump)
+            )
             .At(12.2, () => Tween.MoveTo(daikon, daikon.Position + Vector3.Left * 16, 2, Ease.InQuad));
     }
 
@@ -65,7 +106,11 @@ public static class BeachScene
 
     static SceneObject BuryDaikon()
     {
-        var daikon = Assembling.Thing("Daikon", cutsceneLogic.DaikonPlace + Vector3.Down * (DaikonModel.Height - 0.2f), yaw: 20);
+        var daikon = Assembling.Thing(
+            "Daikon",
+            cutsceneLogic.DaikonPlace + Vector3.Down * (DaikonModel.Height - 0.2f),
+            yaw: 20
+        );
         var model = DaikonModel.Build("Model", daikon);
         model.LocalPosition = origin - cutsceneLogic.DaikonPlace;
         model.LocalRotation = Quaternion.FromYaw(195);
@@ -79,7 +124,15 @@ public static class BeachScene
         gull.LocalScale = new(1.3f);
 
         // The drag is what keeps it in sight for a moment, flapping.
-        gull.Add(new RigidBody { UsesGravity = false, Mass = 1.6f, Drag = 0.6f, Frozen = Freeze.Rotation });
+        gull.Add(
+            new RigidBody
+            {
+                UsesGravity = false,
+                Mass = 1.6f,
+                Drag = 0.6f,
+                Frozen = Freeze.Rotation,
+            }
+        );
         return gull;
     }
 

@@ -28,10 +28,24 @@ public static class InternetScene
         inside.Active = false;
 
         var arrival = Gateways.Build("Network Gateway 2", Vector3.Zero, Troupe.Left + 180 - GatewayTurn);
-        var glare = arrival.Add(new FlashWhite { GreyedOut = new() { Lit = false, TwoSided = true, Color = new(3, 3, 3) }, Enabled = false });
+        var glare = arrival.Add(
+            new FlashWhite
+            {
+                GreyedOut = new()
+                {
+                    Lit = false,
+                    TwoSided = true,
+                    Color = new(3, 3, 3),
+                },
+                Enabled = false,
+            }
+        );
         Assembling.Thing("Portal Target", new(-0.5f, Troupe.OriginHeight, 0));
 
-        var babies = Enumerable.Range(0, 3).Select(i => Troupe.Baby(i + 2, summit + Vector3.Right * (5 + 1.6f * i), Troupe.Left)).ToList();
+        var babies = Enumerable
+            .Range(0, 3)
+            .Select(i => Troupe.Baby(i + 2, summit + Vector3.Right * (5 + 1.6f * i), Troupe.Left))
+            .ToList();
         foreach (var (i, baby) in babies.Index())
         {
             baby.Sound1 = Sounds.Portal;
@@ -56,7 +70,11 @@ public static class InternetScene
         var shards = Effects.Debris(Assembling.Thing("Shards", advert.Position), NetPalette.Page, size: 1.5f);
 
         var zorare = ZorareModel.Build("Zorare", null);
-        (zorare.Position, zorare.Rotation, zorare.LocalScale) = (new(-16, -13, 18), Quaternion.Euler(6, 180, 0), new(4.2f));
+        (zorare.Position, zorare.Rotation, zorare.LocalScale) = (
+            new(-16, -13, 18),
+            Quaternion.Euler(6, 180, 0),
+            new(4.2f)
+        );
         var acting = zorare.Add(new Animator { Graph = ZorareModel.Graph });
 
         show.Cues.At(3, () => hero.Hold(StageMotions.Shiver, Mood.Startled))
@@ -64,11 +82,26 @@ public static class InternetScene
             .At(4.5, () => hero.TurnTo(Troupe.Left, 0.15f))
             .At(4.7, () => hero.Walk(speed: 6, Mood.Determined))
             .When(() => hero.state == ActorState.ExitPortal, Arrive)
-            .When(() => hero.state == ActorState.Collapse, shards.Play, () => advert.Active = false, () => Jolt.Shake(6, 0.4f), () => show.Play(Sounds.Break))
+            .When(
+                () => hero.state == ActorState.Collapse,
+                shards.Play,
+                () => advert.Active = false,
+                () => Jolt.Shake(6, 0.4f),
+                () => show.Play(Sounds.Break)
+            )
             .At(6.6, () => show.Glide(new(new(-16, 1.6f, 0), Distance: 10.5f), 1.2f))
-            .At(7, () => babies.ForEach(baby => baby.Hold(StageMotions.Cheer, Mood.Joyful)), () => show.Play(Sounds.BabyCheer), () => show.Play(Sounds.Dizzy))
+            .At(
+                7,
+                () => babies.ForEach(baby => baby.Hold(StageMotions.Cheer, Mood.Joyful)),
+                () => show.Play(Sounds.BabyCheer),
+                () => show.Play(Sounds.Dizzy)
+            )
             .At(8.6, Loom, () => show.Glide(new(new(-16, 3.6f, 0), Distance: 18, Pitch: -1), 1.6f))
-            .At(9.6, () => babies.ForEach(baby => baby.Hold(StageMotions.Startle, Mood.Startled)), () => babies.ForEach(baby => baby.Exclaim()))
+            .At(
+                9.6,
+                () => babies.ForEach(baby => baby.Hold(StageMotions.Startle, Mood.Startled)),
+                () => babies.ForEach(baby => baby.Exclaim())
+            )
             .At(10.4, Laugh, () => inside.Add(Flicker()))
             .At(11.9, Laugh);
 
@@ -94,9 +127,16 @@ public static class InternetScene
     }
 
     /// <summary>His laugh shakes the sky a little.</summary>
-    static SkyboxAnim Flicker() => new() { sky1 = Flushed(0.12f), sky2 = Flushed(0.24f), sky3 = Flushed(0) };
+    static SkyboxAnim Flicker() =>
+        new()
+        {
+            sky1 = Flushed(0.12f),
+            sky2 = Flushed(0.24f),
+            sky3 = Flushed(0),
+        };
 
-    static Sky Flushed(float amount) => (neon with { Top = Color.Mix(neon.Top, NetPalette.Magenta, amount) }).SkyWith(servers);
+    static Sky Flushed(float amount) =>
+        (neon with { Top = Color.Mix(neon.Top, NetPalette.Magenta, amount) }).SkyWith(servers);
 
     /// <returns>Its atmosphere.</returns>
     static SceneObject BuildSummit()
@@ -104,7 +144,9 @@ public static class InternetScene
         var top = Sets.Ground(summit + Vector3.Right * 14, width: 40, length: 22, SnowGround.Snowfield);
         Mountains.Raise(top.Extent(), -16, spot => top.Hides(spot));
         Snowfall.Add(Assembling.Thing("Weather", top.At(-10, 0, up: 4)), new(34, 14, 16), heaviness: 0.4f);
-        top.Plant(Pines.Pine, (0, 8), (5, 6), (-7, 9)).Plant(Frost.Crystals, (-18, 5)).Plant(Frost.Drift, (-9, -3), (-3, 3), (-15, -4));
+        top.Plant(Pines.Pine, (0, 8), (5, 6), (-7, 9))
+            .Plant(Frost.Crystals, (-18, 5))
+            .Plant(Frost.Drift, (-9, -3), (-3, 3), (-15, -4));
         SnowLamps.Light(top.At(-7, 3));
         Gateways.Build("Network Gateway", summit, Troupe.Left + GatewayTurn);
         Troupe.Mark("Way In", GameTags.RideEnd, summit + Vector3.Left, new(1, 3, 3));

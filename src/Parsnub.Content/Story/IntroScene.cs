@@ -14,7 +14,17 @@ public static class IntroScene
     /// <summary>The ground under the place where the lure comes to hang. The set is measured from it.</summary>
     static readonly Vector3 origin = cutsceneLogic.PopupPlace + Vector3.Down * 3.3f;
 
-    static readonly (float X, float Z)[] dancers = [(-0.6f, 3.4f), (1.2f, 1.2f), (2.2f, 3.8f), (3.8f, 0.9f), (4.8f, 3.3f), (6.3f, 1.2f), (7.2f, 3.7f), (-1.6f, 1.3f)];
+    static readonly (float X, float Z)[] dancers =
+    [
+        (-0.6f, 3.4f),
+        (1.2f, 1.2f),
+        (2.2f, 3.8f),
+        (3.8f, 0.9f),
+        (4.8f, 3.3f),
+        (6.3f, 1.2f),
+        (7.2f, 3.7f),
+        (-1.6f, 1.3f),
+    ];
 
     static readonly Shot onSleeper = new(At(14.3f, 0, up: 1.1f), Distance: 8, Pitch: 12);
     static readonly Shot onDancers = new(At(3, 2, up: 1.4f), Distance: 13, Pitch: 11);
@@ -40,12 +50,25 @@ public static class IntroScene
 
         show.Cues.At(1.9, () => show.Glide(onDancers, 1.5f))
             .At(5, () => show.Glide(onLure, 1.4f))
-            .At(7.3, () => babies.ForEach(baby => baby.Strike(StageMotions.Stand)), () => babies.ForEach(baby => baby.Feel(Mood.Startled)))
-            .At(8, () => babies.ForEach(baby => baby.Strike(StageMotions.Reach)), () => babies.ForEach(baby => baby.Feel(Mood.Happy)))
+            .At(
+                7.3,
+                () => babies.ForEach(baby => baby.Strike(StageMotions.Stand)),
+                () => babies.ForEach(baby => baby.Feel(Mood.Startled))
+            )
+            .At(
+                8,
+                () => babies.ForEach(baby => baby.Strike(StageMotions.Reach)),
+                () => babies.ForEach(baby => baby.Feel(Mood.Happy))
+            )
             .At(9.3, angler.Laugh)
             .At(13.6, () => show.Cut(onWaker))
             .At(14, () => hero.Strike(StageMotions.Startle), () => hero.Feel(Mood.Startled))
-            .At(14.7, () => hero.Strike(StageMotions.Stand), () => hero.Feel(Mood.Content), () => show.Glide(onEmptyPatch, 0.7f))
+            .At(
+                14.7,
+                () => hero.Strike(StageMotions.Stand),
+                () => hero.Feel(Mood.Content),
+                () => show.Glide(onEmptyPatch, 0.7f)
+            )
             .At(15.5, () => hero.Strike(StageMotions.Startle), () => hero.Feel(Mood.Hurt))
             .At(16.5, () => hero.Feel(Mood.Determined), () => show.Glide(onWayOut, 2));
     }
@@ -57,7 +80,12 @@ public static class IntroScene
         var hero = Troupe.Parsnub(At(14, 0), Troupe.Front);
         hero.Weigh(mass: 1, new(1.2f, 1.8f, 1.2f), Freeze.All);
         (hero.state, hero.speed) = (ActorState.Nap, 5.5f);
-        (hero.Sound2, hero.Sound3, hero.Sound4, hero.Sound5) = (Sounds.Surprise, Sounds.Lure, Sounds.Whirl, Sounds.LureAway);
+        (hero.Sound2, hero.Sound3, hero.Sound4, hero.Sound5) = (
+            Sounds.Surprise,
+            Sounds.Lure,
+            Sounds.Whirl,
+            Sounds.LureAway
+        );
         return hero;
     }
 
@@ -70,7 +98,19 @@ public static class IntroScene
         baby.Sound1 = Sounds.BabyCheer;
         baby.Sound4 = number == 0 ? Sounds.Whirl : null;
         baby.Feel(Mood.Joyful);
-        baby.Object.Add(new Dancer { Boing = baby.Object.Add(new CutsceneActorSound { Sound = Sounds.BabyBounce, soundOff = number > 2, Enabled = false }) });
+        baby.Object.Add(
+            new Dancer
+            {
+                Boing = baby.Object.Add(
+                    new CutsceneActorSound
+                    {
+                        Sound = Sounds.BabyBounce,
+                        soundOff = number > 2,
+                        Enabled = false,
+                    }
+                ),
+            }
+        );
         return baby;
     }
 
@@ -84,7 +124,14 @@ public static class IntroScene
 
         var scarecrow = Garden.Scarecrow(At(-6.5f, 4.2f));
         scarecrow.Tag = GameTags.Spring;
-        scarecrow.Add(new SphereCollider { Radius = 4.3f, Center = Vector3.Up, IsTrigger = true });
+        scarecrow.Add(
+            new SphereCollider
+            {
+                Radius = 4.3f,
+                Center = Vector3.Up,
+                IsTrigger = true,
+            }
+        );
 
         Trees.Cherry.Put(At(16.6f, 3));
         foreach (var (x, z) in ((float, float)[])[(-17, 8), (-11, 11), (7, 12), (23, 9), (-24, 6)])

@@ -18,7 +18,11 @@ public static class SnowScene
         Shapes.Blob(0.9f, 0.56f, 0.9f, 10).At(0, 0.36f, 0).Painted(SnowPalette.Hollow, Color.White)
         + Shapes.Torus(0.68f, 0.1f, 12, 5).At(0, 0.8f, 0).Painted(SnowPalette.Berry)
         + Shapes.Cone(0.11f, 0.6f, 6).Turned(90, 0, 0).At(0, 1.02f, 0.7f).Painted(SnowPalette.Flame)
-        + Shapes.Lathe(10, (0, 0), (0.62f, 0), (0.62f, 0.08f), (0.38f, 0.08f), (0.42f, 0.55f), (0, 0.55f)).Turned(0, 0, 8).At(0, 1.62f, 0).Painted(SnowPalette.Iron)
+        + Shapes
+            .Lathe(10, (0, 0), (0.62f, 0), (0.62f, 0.08f), (0.38f, 0.08f), (0.42f, 0.55f), (0, 0.55f))
+            .Turned(0, 0, 8)
+            .At(0, 1.62f, 0)
+            .Painted(SnowPalette.Iron)
     );
 
     /// <summary>Leaves a gap for his eyes.</summary>
@@ -41,7 +45,10 @@ public static class SnowScene
         var hero = Troupe.Parsnub(At(9, -0.9f), Troupe.Left);
         var steps = AddSteps(hero);
         var blink = hero.Object.Add(new CutsceneBlinkSound { Sound = Sounds.Blink, Enabled = false });
-        var snowmen = Enumerable.Range(0, 3).Select(i => Troupe.Baby(i, At(4.2f + 1.7f * i, 0.8f), Troupe.Left)).ToList();
+        var snowmen = Enumerable
+            .Range(0, 3)
+            .Select(i => Troupe.Baby(i, At(4.2f + 1.7f * i, 0.8f), Troupe.Left))
+            .ToList();
         var costumes = snowmen.ConvertAll(Disguise);
         var angler = new Angler(At(-7, 0.5f, up: 13));
         var load = Assembling.Thing("Snow on the Bough", At(StopX, -0.9f, up: 9));
@@ -59,15 +66,44 @@ public static class SnowScene
             .At(5.3, () => hero.TurnTo(Troupe.Left), () => hero.Feel(Mood.Straining))
             .At(5.6, Creep)
             .At(6.35, LookBack)
-            .At(6.9, () => hero.Hold(StageMotions.Startle, Mood.Startled), hero.Exclaim, () => show.Play(Sounds.Surprise))
-            .At(7.3, () => angler.Fly(At(-5, 0.5f, up: 3.1f), 1), () => show.Glide(new(At(-2.5f, 0, up: 2.7f), Distance: 15.5f), 1), () => show.Play(Sounds.Lure))
+            .At(
+                6.9,
+                () => hero.Hold(StageMotions.Startle, Mood.Startled),
+                hero.Exclaim,
+                () => show.Play(Sounds.Surprise)
+            )
+            .At(
+                7.3,
+                () => angler.Fly(At(-5, 0.5f, up: 3.1f), 1),
+                () => show.Glide(new(At(-2.5f, 0, up: 2.7f), Distance: 15.5f), 1),
+                () => show.Play(Sounds.Lure)
+            )
             .At(8.3, Unmask, () => hero.exclamation!.Active = false)
             .At(9, () => angler.Fly(At(-60, 0.5f, up: 3), 2.5f, Ease.InQuad), angler.Laugh)
             .At(9.4, () => snowmen.ForEach(baby => baby.Chase(angler.Lure, speed: 9, Mood.Happy)))
-            .At(9.7, () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.3f, Ease.OutQuad), () => hero.Feel(Mood.Dazed), () => show.Play(Sounds.Whirl))
-            .At(10.3, () => show.Glide(new(At(StopX, -0.9f, up: 1.5f), Distance: 8.5f), 1), () => hero.Strike(StageMotions.Statue))
-            .At(11, () => Tween.MoveTo(load, At(StopX, -0.9f), 0.45f, Ease.InQuad), () => hero.TurnTo(Troupe.Front + 32))
-            .At(11.45, flurry.Play, () => Jolt.Shake(4, 0.4f), () => hero.Feel(Mood.Determined), () => show.Play(Sounds.SnowmanThud))
+            .At(
+                9.7,
+                () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.3f, Ease.OutQuad),
+                () => hero.Feel(Mood.Dazed),
+                () => show.Play(Sounds.Whirl)
+            )
+            .At(
+                10.3,
+                () => show.Glide(new(At(StopX, -0.9f, up: 1.5f), Distance: 8.5f), 1),
+                () => hero.Strike(StageMotions.Statue)
+            )
+            .At(
+                11,
+                () => Tween.MoveTo(load, At(StopX, -0.9f), 0.45f, Ease.InQuad),
+                () => hero.TurnTo(Troupe.Front + 32)
+            )
+            .At(
+                11.45,
+                flurry.Play,
+                () => Jolt.Shake(4, 0.4f),
+                () => hero.Feel(Mood.Determined),
+                () => show.Play(Sounds.SnowmanThud)
+            )
             .At(12.4, () => Blink(true))
             .At(12.55, () => Blink(false))
             .At(12.8, () => Blink(true))
@@ -123,7 +159,15 @@ public static class SnowScene
     static SceneObject AddSteps(cutsceneActor hero)
     {
         var steps = hero.Object.AddChild("Steps");
-        steps.Add(new StepSound { Step1 = Sounds.SnowSteps[0], Step2 = Sounds.SnowSteps[1], m_audio = steps.Add<AudioSource>(), Enabled = false });
+        steps.Add(
+            new StepSound
+            {
+                Step1 = Sounds.SnowSteps[0],
+                Step2 = Sounds.SnowSteps[1],
+                m_audio = steps.Add<AudioSource>(),
+                Enabled = false,
+            }
+        );
         steps.Add(new Animator { Graph = footfalls });
         return steps;
     }

@@ -15,23 +15,41 @@ public static class ToxicScene
     static readonly Daylight light = Smog.Amber;
     static readonly Texture skyline = Skyline.Paint(canvas => Sludge.PaintSkyline(canvas, light));
 
-    static readonly Vector3[] corners = [new(-3.1f, 0, -1.3f), new(3.1f, 0, -1.3f), new(-3.1f, 0, 1.3f), new(3.1f, 0, 1.3f)];
+    static readonly Vector3[] corners =
+    [
+        new(-3.1f, 0, -1.3f),
+        new(3.1f, 0, -1.3f),
+        new(-3.1f, 0, 1.3f),
+        new(3.1f, 0, 1.3f),
+    ];
     static readonly Vector3 hook = new(0, 5, 0);
 
     static readonly Mesh pallet = Shape.Mesh(() =>
-        Shape.Many(8, i => Shapes.RoundBox(0.8f, 0.4f, 2.9f, 0.05f).At(0.82f * (i - 3.5f), -0.13f, 0).Painted(i % 2 == 0 ? Caution : Iron))
+        Shape.Many(
+            8,
+            i =>
+                Shapes
+                    .RoundBox(0.8f, 0.4f, 2.9f, 0.05f)
+                    .At(0.82f * (i - 3.5f), -0.13f, 0)
+                    .Painted(i % 2 == 0 ? Caution : Iron)
+        )
         + Shape.Join(corners.Select(corner => Shapes.Rod(corner, hook, 0.04f, 4))).Painted(Iron)
         + Shapes.Ball(0.35f, 8).At(hook).Painted(Cherry)
         + Shapes.Rod(hook, hook + Vector3.Up * 20, 0.07f, 4).Painted(Iron)
     );
 
     static readonly Prop puddle = new(() =>
-        Shapes.Slab(Outlines.Radial(24, yaw => 1.1f + 0.16f * Maths.Sin(4 * yaw)), 0.07f, 0.03f).Scaled(1.3f, 1, 1).Painted(Acid)
-        + Junk.DrumShape(Teal).Scaled(0.7f).Turned(-90, 20, 0).At(0.9f, 0.55f, 2.9f)
+        Shapes
+            .Slab(Outlines.Radial(24, yaw => 1.1f + 0.16f * Maths.Sin(4 * yaw)), 0.07f, 0.03f)
+            .Scaled(1.3f, 1, 1)
+            .Painted(Acid) + Junk.DrumShape(Teal).Scaled(0.7f).Turned(-90, 20, 0).At(0.9f, 0.55f, 2.9f)
     );
 
     static readonly Prop bin = new(() =>
-        Shapes.Lathe(12, (0.72f, 0), (0.86f, 1.75f), (0.94f, 1.75f), (0.94f, 1.9f), (0.8f, 1.9f), (0, 1.7f)).Painted(Steel).Grounded()
+        Shapes
+            .Lathe(12, (0.72f, 0), (0.86f, 1.75f), (0.94f, 1.75f), (0.94f, 1.9f), (0.8f, 1.9f), (0, 1.7f))
+            .Painted(Steel)
+            .Grounded()
     )
     {
         Shadow = 1.3f,
@@ -47,7 +65,10 @@ public static class ToxicScene
         var angler = new Angler(At(0, 0, up: 3));
         var load = Assembling.Thing("Pallet", At(PalletX, 0));
         load.AddModel("Deck", pallet);
-        var babies = Enumerable.Range(0, 4).Select(i => Troupe.Baby(i + 1, At(3.5f + 1.45f * i, 0.4f - i % 2 * 0.8f), Troupe.Left)).ToList();
+        var babies = Enumerable
+            .Range(0, 4)
+            .Select(i => Troupe.Baby(i + 1, At(3.5f + 1.45f * i, 0.4f - i % 2 * 0.8f), Troupe.Left))
+            .ToList();
         foreach (var (i, baby) in babies.Index())
         {
             baby.Walk(speed: 2.7f, Mood.Happy);
@@ -67,15 +88,38 @@ public static class ToxicScene
         angler.Fly(At(-7, 0, up: 3), seconds: 3.4f, Ease.OutQuad);
         show.Cues.At(3, angler.Laugh, () => show.Glide(new(At(-1.5f, 0, up: 2.9f), Distance: 17), 2))
             .At(3.9, () => hero.Chase(load, speed: 9, Mood.Determined))
-            .At(4.9, () => Tween.MoveBy(load, Vector3.Up * 2.3f, 1.1f, Ease.InOutQuad), () => show.Play(Sounds.ContainerOpen))
+            .At(
+                4.9,
+                () => Tween.MoveBy(load, Vector3.Up * 2.3f, 1.1f, Ease.InOutQuad),
+                () => show.Play(Sounds.ContainerOpen)
+            )
             .At(4.9, () => angler.Fly(At(-7, 0, up: 4.3f), 1.1f))
-            .When(() => hero.state == ActorState.Collapse, () => hero.Feel(null), () => Tween.RotateTo(hero.node5!, new(90, 90, 0), 0.6f), () => show.Play(Sounds.Mud))
+            .When(
+                () => hero.state == ActorState.Collapse,
+                () => hero.Feel(null),
+                () => Tween.RotateTo(hero.node5!, new(90, 90, 0), 0.6f),
+                () => show.Play(Sounds.Mud)
+            )
             .At(6.7, angler.Laugh, () => show.Play(Sounds.Dizzy), () => show.Play(Sounds.BabyCheer))
-            .At(7.8, () => Tween.MoveBy(load, new(-9, 12, 0), 2, Ease.InQuad), () => angler.Fly(At(-20, 0, up: 16), 1.8f, Ease.InQuad), () => show.Play(Sounds.LureAway, 2))
+            .At(
+                7.8,
+                () => Tween.MoveBy(load, new(-9, 12, 0), 2, Ease.InQuad),
+                () => angler.Fly(At(-20, 0, up: 16), 1.8f, Ease.InQuad),
+                () => show.Play(Sounds.LureAway, 2)
+            )
             .At(8.6, () => show.Glide(new(At(-1, 0.5f, up: 1.9f), Distance: 10, Pitch: 9), 1.4f))
-            .At(9.8, () => Tween.MoveBy(possum.Object, Vector3.Up * 1.9f, 0.4f, Ease.OutBack), () => show.Play(Sounds.PossumSqueak))
+            .At(
+                9.8,
+                () => Tween.MoveBy(possum.Object, Vector3.Up * 1.9f, 0.4f, Ease.OutBack),
+                () => show.Play(Sounds.PossumSqueak)
+            )
             .At(10.5, () => possum.TurnTo(235))
-            .At(11.3, () => possum.TurnTo(Troupe.Front), () => possum.Hold(StageMotions.Cheer, Mood.Joyful), () => show.Play(Sounds.PossumChatter));
+            .At(
+                11.3,
+                () => possum.TurnTo(Troupe.Front),
+                () => possum.Hold(StageMotions.Cheer, Mood.Joyful),
+                () => show.Play(Sounds.PossumChatter)
+            );
     }
 
     static Vector3 At(float x, float z, float up = 0) => new(x, YardHeight + up, z);
@@ -94,7 +138,10 @@ public static class ToxicScene
         Ironwork.Crane(new(20, 0, 48), height: 17, reach: 18, yaw: 260, Caution);
         Ironwork.Chimney(new(-24, 0, 55), radius: 2.4f, height: 13, Cherry);
         Ironwork.Outfall(new(6, 0, 24), height: 8, radius: 0.9f, yaw: 230, Teal);
-        Prop.Once(() => Junk.ContainerShape(Cobalt).Turned(0, 75, 0).Scaled(0.8f).At(At(-15, 7)) + Junk.CarShape(Bubblegum).Turned(0, 110, 0).At(At(13, 6)));
+        Prop.Once(() =>
+            Junk.ContainerShape(Cobalt).Turned(0, 75, 0).Scaled(0.8f).At(At(-15, 7))
+            + Junk.CarShape(Bubblegum).Turned(0, 110, 0).At(At(13, 6))
+        );
         Junk.Heap.Put(At(-5, 7.5f), scale: 0.8f);
         Junk.Tyres.Put(At(3, 6));
         Junk.DrumPile.Put(At(8, 7.5f));

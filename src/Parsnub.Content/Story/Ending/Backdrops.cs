@@ -9,13 +9,22 @@ static class Backdrops
     const float Distance = 48;
     const float PixelsPerUnit = 8;
 
-    static readonly Sprite internet = Cloth(NetLight.Neon, (canvas, light) => Cyberspace.PaintSkyline(canvas, light, NetPalette.Cyan));
+    static readonly Sprite internet = Cloth(
+        NetLight.Neon,
+        (canvas, light) => Cyberspace.PaintSkyline(canvas, light, NetPalette.Cyan)
+    );
     static readonly Sprite snow = Cloth(SnowLight.Bluebird, Mountains.PaintSkyline);
     static readonly Sprite[] toxic = [Fuming(0), Fuming(1), Fuming(2)];
     static readonly Sprite beach = Cloth(BeachLight.Noon, Seascape.PaintSkyline);
     static readonly Sprite forest = Cloth(Daylight.Afternoon, Forest.PaintSkyline);
 
-    static readonly Material cloth = new() { Lit = false, Fogged = false, Finish = Finish.Transparent, TwoSided = true };
+    static readonly Material cloth = new()
+    {
+        Lit = false,
+        Fogged = false,
+        Finish = Finish.Transparent,
+        TwoSided = true,
+    };
 
     public static void Build()
     {
@@ -25,7 +34,17 @@ static class Backdrops
         {
             var backdrop = Assembling.Thing(endCamera.Areas[i].Backdrop, new(0, 1.5f, Distance + i * 0.5f));
             cloths[i] = backdrop.Add(new SpriteRenderer { Sprite = picture, Material = cloth });
-            backdrop.Add(picture == toxic[0] ? new endBG { toxic = true, frame1 = toxic[0], frame2 = toxic[1], frame3 = toxic[2] } : new endBG());
+            backdrop.Add(
+                picture == toxic[0]
+                    ? new endBG
+                    {
+                        toxic = true,
+                        frame1 = toxic[0],
+                        frame2 = toxic[1],
+                        frame3 = toxic[2],
+                    }
+                    : new endBG()
+            );
         }
         new SceneObject("Stagehand").Add(new Stagehand { Cloths = cloths });
     }
@@ -50,14 +69,19 @@ static class Backdrops
             (canvas, light) =>
             {
                 Sludge.PaintSkyline(canvas, light);
-                canvas.Spread(
+                Skyline.Spread(
                     14,
                     seed: 5,
                     (x, random) =>
                     {
                         float foot = Skyline.Row(random.Range(-1, 2));
                         for (float step = frame / 3f; step < 3; step++)
-                            canvas.Circle(x + 3 * MathF.Sin(3 * step), foot - 16 * step, 2 + 1.3f * step, ToxicPalette.Acid.WithAlpha(0.8f - step / 4));
+                            canvas.Circle(
+                                x + 3 * MathF.Sin(3 * step),
+                                foot - 16 * step,
+                                2 + 1.3f * step,
+                                ToxicPalette.Acid.WithAlpha(0.8f - step / 4)
+                            );
                     }
                 );
             }

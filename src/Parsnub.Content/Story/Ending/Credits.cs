@@ -51,5 +51,12 @@ static class Credits
     }
 
     static Text Lettered() =>
-        new() { Font = Lettering.Font, Size = LetterSize, Alignment = Anchor.Left, Color = Tints.Paper, OutlineColor = default };
+        new()
+        {
+            Font = Lettering.Font,
+            Size = LetterSize,
+            Alignment = Anchor.Left,
+            Color = Tints.Paper,
+            OutlineColor = default,
+        };
 }

@@ -38,7 +38,9 @@ public static class EndingScene
         List<cutsceneActor> parade =
         [
             hero,
-            .. Enumerable.Range(0, Babies).Select(i => Troupe.Baby(i, new(Start - 1.7f - 1.05f * i, 0, i % 2 == 0 ? -0.7f : 1.2f), Troupe.Right)),
+            .. Enumerable
+                .Range(0, Babies)
+                .Select(i => Troupe.Baby(i, new(Start - 1.7f - 1.05f * i, 0, i % 2 == 0 ? -0.7f : 1.2f), Troupe.Right)),
             Troupe.Possum(new(Start - 9.6f, 0, 0.6f), Troupe.Right),
         ];
         parade.ForEach(actor => actor.Walk(Pace, Mood.Happy));

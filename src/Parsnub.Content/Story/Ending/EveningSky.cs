@@ -18,8 +18,24 @@ static class EveningSky
     public static void Build()
     {
         var air = new SceneObject("Atmosphere");
-        air.Add(new Atmosphere { Sky = frames[0], FogStart = 120, FogEnd = 240, SunDirection = new(0.3f, 0.7f, -0.65f) });
-        air.Add(new EndSkyboxAnim { sky1 = frames[0], sky2 = frames[1], sky3 = frames[2], sky4 = frames[3] });
+        air.Add(
+            new Atmosphere
+            {
+                Sky = frames[0],
+                FogStart = 120,
+                FogEnd = 240,
+                SunDirection = new(0.3f, 0.7f, -0.65f),
+            }
+        );
+        air.Add(
+            new EndSkyboxAnim
+            {
+                sky1 = frames[0],
+                sky2 = frames[1],
+                sky3 = frames[2],
+                sky4 = frames[3],
+            }
+        );
     }
 
     static Sky Frame(int frame) =>
@@ -28,7 +44,10 @@ static class EveningSky
             Top = Color.Hex(0x2C2F86),
             Horizon = horizon,
             Bottom = hills,
-            Panorama = new(Width, Height, () => Picture.Render(Width, Height, canvas => Paint(canvas, frame))) { Repeats = true },
+            Panorama = new(Width, Height, () => Picture.Render(Width, Height, canvas => Paint(canvas, frame)))
+            {
+                Repeats = true,
+            },
             PanoramaFrom = Lowest,
             PanoramaTo = Highest,
             HazeLine = -20,

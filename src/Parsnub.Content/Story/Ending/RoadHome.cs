@@ -43,7 +43,10 @@ static class RoadHome
         var surface = new Material();
         var ground = new SceneObject("EndGround");
         var mesh = Shape.Mesh(() =>
-            Shapes.Sheet(Outlines.Rectangle(to - from, Far - Near)).At((from + to) / 2, 0, (Near + Far) / 2).Mapped(point => new Vector2(point.X, point.Z) / PatternSize)
+            Shapes
+                .Sheet(Outlines.Rectangle(to - from, Far - Near))
+                .At((from + to) / 2, 0, (Near + Far) / 2)
+                .Mapped(point => new Vector2(point.X, point.Z) / PatternSize)
         );
         ground.Add(new MeshRenderer { Mesh = mesh, Material = surface });
         ground.Add(

@@ -38,7 +38,8 @@ static class Directions
             actor.Animate("Sleep");
         }
 
-        public void Strike(Motion pose) => actor.ani.Fire(pose == StageMotions.Stand ? cutsceneActor.ChangeAnim : pose.Name);
+        public void Strike(Motion pose) =>
+            actor.ani.Fire(pose == StageMotions.Stand ? cutsceneActor.ChangeAnim : pose.Name);
 
         /// <param name="mood">None leaves the face to the motion.</param>
         public void Feel(Mood? mood) => actor.ani.Set(ActorGraph.CuedMood, (int?)mood + 1 ?? 0);

@@ -11,7 +11,10 @@ static class Emotes
     static readonly Color yellow = Color.Hex(0xFFD23C);
 
     static readonly Mesh mark = Shape.Mesh(() =>
-        (Shapes.Lathe(8, (0, 0.26f), (0.07f, 0.3f), (0.15f, 0.76f), (0, 0.88f)) + Shapes.Ball(0.1f, 8).At(0, 0.08f, 0)).Painted(yellow)
+        (
+            Shapes.Lathe(8, (0, 0.26f), (0.07f, 0.3f), (0.15f, 0.76f), (0, 0.88f))
+            + Shapes.Ball(0.1f, 8).At(0, 0.08f, 0)
+        ).Painted(yellow)
     );
 
     static readonly Mesh canary = Shape.Mesh(() =>
@@ -30,7 +33,8 @@ static class Emotes
             .Range(0, BirdCount)
             .Aggregate(
                 Motion.Loop("Circle", 1).Turn("Ring", y: Ramp(0, 360)),
-                (motion, i) => motion.Move($"Canary {i}", y: Wave(0.08, 2, i / 3.0)).Squash($"Canary {i}", 1 + Wave(0.15, 7))
+                (motion, i) =>
+                    motion.Move($"Canary {i}", y: Wave(0.08, 2, i / 3.0)).Squash($"Canary {i}", 1 + Wave(0.15, 7))
             )
     );
 
@@ -50,7 +54,9 @@ static class Emotes
         for (int i = 0; i < BirdCount; i++)
         {
             float yaw = 360f * i / BirdCount;
-            ring.AddModel($"Canary {i}", canary, Vector3.FromYaw(yaw) * 0.8f).LocalRotation = Quaternion.FromYaw(yaw + 90);
+            ring.AddModel($"Canary {i}", canary, Vector3.FromYaw(yaw) * 0.8f).LocalRotation = Quaternion.FromYaw(
+                yaw + 90
+            );
         }
         Effects.Ink(ring);
         birds.Add(new Animator { Graph = circle });

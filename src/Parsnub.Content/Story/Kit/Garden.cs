@@ -9,7 +9,17 @@ static class Garden
     static readonly Color sacking = Color.Hex(0xE9C895);
 
     static readonly Prop bed = new(() =>
-        Shape.Many(5, row => Shapes.Capsule(0.62f, 12.5f - row % 2, 8).At(0, -6.25f, 0).Turned(0, 0, 90).Scaled(1, 0.16f, 1).At(0, 0, 1.15f * (row - 2)))
+        Shape
+            .Many(
+                5,
+                row =>
+                    Shapes
+                        .Capsule(0.62f, 12.5f - row % 2, 8)
+                        .At(0, -6.25f, 0)
+                        .Turned(0, 0, 90)
+                        .Scaled(1, 0.16f, 1)
+                        .At(0, 0, 1.15f * (row - 2))
+            )
             .Painted(StartDirt.Soil.Darker(0.15f), StartDirt.Soil.Lighter(0.15f))
     );
 
@@ -24,7 +34,10 @@ static class Garden
         Shapes.Ball(0.45f, 10).Painted(sacking)
         + Shapes.Ball(0.07f, 5).At(0.17f, 0.04f, -0.4f).Paired().Painted(Shades.Ink)
         + Shapes.Cone(0.08f, 0.35f, 5).Turned(-90, 0, 0).At(0, -0.08f, -0.4f).Painted(0xFF8A2A)
-        + Shapes.Lathe(10, (0, 0.22f), (0.8f, 0.22f), (0.38f, 0.36f), (0.28f, 0.75f), (0, 0.78f)).Turned(0, 0, 10).Painted(straw)
+        + Shapes
+            .Lathe(10, (0, 0.22f), (0.8f, 0.22f), (0.38f, 0.36f), (0.28f, 0.75f), (0, 0.78f))
+            .Turned(0, 0, 10)
+            .Painted(straw)
     );
 
     /// <summary>Furrows twelve by six, with a row of vegetables behind them.</summary>
@@ -48,7 +61,11 @@ static class Garden
     {
         var scarecrow = Headless(ground);
         var machine = ZorareModel.Build("Zorare", scarecrow);
-        (machine.LocalPosition, machine.LocalRotation, machine.LocalScale) = (Vector3.Up * 3.1f, Quaternion.Euler(6, 185, 9), new(0.62f));
+        (machine.LocalPosition, machine.LocalRotation, machine.LocalScale) = (
+            Vector3.Up * 3.1f,
+            Quaternion.Euler(6, 185, 9),
+            new(0.62f)
+        );
         machine.FindDescendant(ZorareModel.Screen)!.Add(new DeathTexture { m_MainTexture = ZorareModel.SwitchedOff });
         return scarecrow;
     }

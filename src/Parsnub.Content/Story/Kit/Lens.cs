@@ -14,6 +14,7 @@ sealed class Lens : Component
     protected override void OnLateFrame()
     {
         float tallness = Letterbox.Size.Y / Letterbox.LeastHeight;
-        Get<Camera>().FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * tallness) * Maths.ToDegrees;
+        Get<Camera>().FieldOfView =
+            2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * tallness) * Maths.ToDegrees;
     }
 }

@@ -48,7 +48,16 @@ static class Letterbox
     }
 
     static SceneObject Strip(SceneObject screen, Vector2 side) =>
-        screen.AddBox("Strip", new() { AnchorMin = side, AnchorMax = side, Pivot = side, Size = new(Canvas.StandardWidth, 0) });
+        screen.AddBox(
+            "Strip",
+            new()
+            {
+                AnchorMin = side,
+                AnchorMax = side,
+                Pivot = side,
+                Size = new(Canvas.StandardWidth, 0),
+            }
+        );
 
     static void AddTitle(SceneObject strip, string name, string words, Vector2 at, Vector2 alignment, Color color) =>
         strip.AddLabel(name, words, 36, Ui.At(Anchor.Left, at.X, at.Y, 340, 56), color, alignment);

@@ -14,7 +14,14 @@ sealed class Production
     {
         Screen = Letterbox.Build(leftTitle, rightTitle);
         var logic = new SceneObject(cutsceneLogic.ObjectName);
-        Director = logic.Add(new cutsceneLogic { levelString = next, cutsceneTime = seconds, actions = Controls.Standard() });
+        Director = logic.Add(
+            new cutsceneLogic
+            {
+                levelString = next,
+                cutsceneTime = seconds,
+                actions = Controls.Standard(),
+            }
+        );
         Cues = logic.Add(new Cues { Director = Director });
         speaker = logic.Add<AudioSource>();
 
@@ -55,5 +62,15 @@ sealed class Production
     }
 
     static SceneObject Loop(string name, AudioClip clip) =>
-        new SceneObject(name).Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = VolumeFollower.OnVolume }).Object;
+        new SceneObject(name)
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Volume = VolumeFollower.OnVolume,
+                }
+            )
+            .Object;
 }

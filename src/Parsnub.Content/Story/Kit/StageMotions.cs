@@ -27,7 +27,8 @@ static class StageMotions
     public static Motion Yawn { get; } = MakeYawn();
 
     /// <summary>Three ways to take a knock on the head, each worse than the last.</summary>
-    public static Motion[] Hurts { get; } = [Bonked("Hurt1", lean: 14, 40), Bonked("Hurt2", lean: -18, 75), Bonked("Hurt3", lean: 5, 115)];
+    public static Motion[] Hurts { get; } =
+    [Bonked("Hurt1", lean: 14, 40), Bonked("Hurt2", lean: -18, 75), Bonked("Hurt3", lean: 5, 115)];
 
     public static Motion Dizzy { get; } =
         Motion
@@ -99,7 +100,8 @@ static class StageMotions
             .Turn(Leaves, x: 15, z: Wave(7, 7, 0.3));
 
     /// <summary>Arms out like sticks, and not a breath.</summary>
-    public static Motion Statue { get; } = Motion.Once("Statue", 0.3).Squash(Base, 1 + Wobble(0.2, 2)).TurnPair(Arm, z: 55);
+    public static Motion Statue { get; } =
+        Motion.Once("Statue", 0.3).Squash(Base, 1 + Wobble(0.2, 2)).TurnPair(Arm, z: 55);
 
     public static Motion Cheer { get; } =
         Motion

@@ -41,7 +41,14 @@ static class Troupe
     /// <param name="number">From 0. It decides the colour.</param>
     public static cutsceneActor Baby(int number, Vector3 feet, float heading)
     {
-        var (actor, _) = Cast($"Cutscene Baby {number + 1}", BabyDesign.Design, babyGraph, feet, heading, BabyDesign.Size);
+        var (actor, _) = Cast(
+            $"Cutscene Baby {number + 1}",
+            BabyDesign.Design,
+            babyGraph,
+            feet,
+            heading,
+            BabyDesign.Size
+        );
         actor.BabyObject = actor.Object.FindDescendant(Figure.Skin);
         actor.changeMaterial = BabyDesign.Colors[number % BabyDesign.Colors.Count];
 
@@ -70,7 +77,14 @@ static class Troupe
         return mark;
     }
 
-    static (cutsceneActor Actor, SceneObject Stance) Cast(string name, FigureDesign design, MotionGraph graph, Vector3 feet, float heading, float size)
+    static (cutsceneActor Actor, SceneObject Stance) Cast(
+        string name,
+        FigureDesign design,
+        MotionGraph graph,
+        Vector3 feet,
+        float heading,
+        float size
+    )
     {
         var root = Assembling.Thing(name, feet + Vector3.Up * OriginHeight, heading + 180);
         root.LocalScale = new(Stiffness);

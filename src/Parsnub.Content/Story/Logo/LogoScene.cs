@@ -54,7 +54,12 @@ public static class LogoScene
         show.Cues.At(4.3, () => hero.Feel(null), () => show.Play(Sounds.Yawn))
             .At(12.9, () => show.Play(Sounds.Whistle, 0.5f))
             .At(13.8, () => show.Play(Sounds.Collapse))
-            .At(15, () => show.Play(Sounds.Bump), () => show.Play(Sounds.BabyCheer), () => Tween.PunchScale(mark, new(0.15f, -0.15f, 0), 0.5f));
+            .At(
+                15,
+                () => show.Play(Sounds.Bump),
+                () => show.Play(Sounds.BabyCheer),
+                () => Tween.PunchScale(mark, new(0.15f, -0.15f, 0), 0.5f)
+            );
     }
 
     static cutsceneActor CastHero()
@@ -68,21 +73,24 @@ public static class LogoScene
         (hero.Sound2, hero.Sound3, hero.Sound5) = (Sounds.Spotlight, Sounds.LogoChime, Sounds.Dizzy);
         hero.Hold(StageMotions.Doze, Mood.Asleep);
 
-        hero.sleepParticle = hero.Object.FindChild("Stance")!.AddChild("Bubbles", new(0.1f, 1, -0.65f)).Add(
-            new ParticleSystem
-            {
-                Material = Specks.Ring,
-                PlayOnEnable = true,
-                Looping = true,
-                Rate = 1.5f,
-                Lifetime = 1.6f,
-                Speed = 0.15f,
-                Gravity = -0.5f,
-                Size = (0.12f, 0.24f),
-                SizeOverLife = [0.2f, 1, 1],
-                Colors = [Color.Hex(0xCFE9FF)],
-            }
-        );
+        hero.sleepParticle = hero
+            .Object.FindChild("Stance")!
+            .AddChild("Bubbles", new(0.1f, 1, -0.65f))
+            .Add(
+                new ParticleSystem
+                {
+                    Material = Specks.Ring,
+                    PlayOnEnable = true,
+                    Looping = true,
+                    Rate = 1.5f,
+                    Lifetime = 1.6f,
+                    Speed = 0.15f,
+                    Gravity = -0.5f,
+                    Size = (0.12f, 0.24f),
+                    SizeOverLife = [0.2f, 1, 1],
+                    Colors = [Color.Hex(0xCFE9FF)],
+                }
+            );
         return hero;
     }
 
@@ -100,7 +108,11 @@ public static class LogoScene
         // It is never solid, since they all wait in one place: its bounce and its landing are cued.
         var body = baby.Get<RigidBody>();
         (body.IsKinematic, body.Frozen) = (false, Freeze.Rotation);
-        show.Cues.When(() => baby.Position.Y < hero.Position.Y + 1.7f, () => body.Velocity = new(drop.X / Flight, Rebound, drop.Z / Flight), () => baby.Strike(StageMotions.Hop))
+        show.Cues.When(
+                () => baby.Position.Y < hero.Position.Y + 1.7f,
+                () => body.Velocity = new(drop.X / Flight, Rebound, drop.Z / Flight),
+                () => baby.Strike(StageMotions.Hop)
+            )
             .When(() => baby.Position.Y < hero.Position.Y + 0.05f, Land);
         return baby;
 
@@ -119,7 +131,12 @@ public static class LogoScene
         var logo = Assembling.Thing(qmvlogo.ObjectName, centre + new Vector3(0, 1.75f, -1));
         var picture = logo.AddChild("Mark");
         picture.Add(new Animator { Graph = entrance });
-        logo.Add(new qmvlogo { sprRender = picture.Add(new SpriteRenderer { Sprite = Assets.Find<Sprite>(qmvlogo.PathOf(0)) }) });
+        logo.Add(
+            new qmvlogo
+            {
+                sprRender = picture.Add(new SpriteRenderer { Sprite = Assets.Find<Sprite>(qmvlogo.PathOf(0)) }),
+            }
+        );
         return logo;
     }
 }

@@ -17,7 +17,11 @@ static class StudioMark
         foreach (int frame in Enumerable.Range(0, qmvlogo.FrameLimit + 1))
             Assets.Register(
                 qmvlogo.PathOf(frame),
-                () => new Sprite(Picture.Paint(768, 512, canvas => Paint(canvas, (float)frame / qmvlogo.FrameLimit)), pixelsPerUnit: 120)
+                () =>
+                    new Sprite(
+                        Picture.Paint(768, 512, canvas => Paint(canvas, (float)frame / qmvlogo.FrameLimit)),
+                        pixelsPerUnit: 120
+                    )
             );
     }
 
@@ -32,9 +36,15 @@ static class StudioMark
         float rise = Ease.OutBack.At(bonk);
         canvas.Box(-22, -6 - 62 * rise, 44, 90, 22, red, ink: 5);
         canvas.Oval(-7, 10 - 62 * rise, 5, 8, cream);
-        canvas.Patch("M0 -14 C70 -14 88 24 76 58 C64 92 24 118 0 136 C-24 118 -64 92 -76 58 C-88 24 -70 -14 0 -14 Z", cream, ink: 5);
+        canvas.Patch(
+            "M0 -14 C70 -14 88 24 76 58 C64 92 24 118 0 136 C-24 118 -64 92 -76 58 C-88 24 -70 -14 0 -14 Z",
+            cream,
+            ink: 5
+        );
         canvas.Stroke(
-            bonk == 0 ? "M-46 38 q14 16 28 0 M18 38 q14 16 28 0" : "M-44 28 l22 22 m0 -22 l-22 22 M22 28 l22 22 m0 -22 l-22 22",
+            bonk == 0
+                ? "M-46 38 q14 16 28 0 M18 38 q14 16 28 0"
+                : "M-44 28 l22 22 m0 -22 l-22 22 M22 28 l22 22 m0 -22 l-22 22",
             Shades.Ink,
             8
         );
@@ -46,7 +56,10 @@ static class StudioMark
             canvas.RotateDegrees(29 * (i - Stars / 2));
             canvas.Translate(0, -112);
             canvas.Scale(Maths.Mix(0.7f, 1.1f, rise));
-            canvas.Patch("M0 -20 L6 -7 L20 -6 L10 4 L12 18 L0 11 L-12 18 L-10 4 L-20 -6 L-6 -7 Z", Color.Mix(Tints.Plum.Darker(0.3f), gold, bonk));
+            canvas.Patch(
+                "M0 -20 L6 -7 L20 -6 L10 4 L12 18 L0 11 L-12 18 L-10 4 L-20 -6 L-6 -7 Z",
+                Color.Mix(Tints.Plum.Darker(0.3f), gold, bonk)
+            );
             canvas.Restore();
         }
     }

@@ -16,13 +16,19 @@ static class Theatre
     static readonly Color lamplight = Color.Hex(0xFFE9A8);
 
     static readonly Mesh curtain = Shape.Mesh(() =>
-        Shape.Many(33, i => Shapes.Cylinder(0.48f, 9, 8).At(0.8f * (i - 16), 0, Depth - Apron + i % 2 * 0.15f)).Painted(point => Vignette(velvet, point))
+        Shape
+            .Many(33, i => Shapes.Cylinder(0.48f, 9, 8).At(0.8f * (i - 16), 0, Depth - Apron + i % 2 * 0.15f))
+            .Painted(point => Vignette(velvet, point))
     );
 
     static readonly Mesh boards = Shape.Mesh(() =>
         Shape.Many(
             33,
-            i => Shapes.RoundBox(0.78f, 0.3f, Depth, 0.05f).At(0.8f * (i - 16), -0.15f, Depth / 2 - Apron).Painted(point => Vignette(plank.Darker(i % 3 * 0.07f), point))
+            i =>
+                Shapes
+                    .RoundBox(0.78f, 0.3f, Depth, 0.05f)
+                    .At(0.8f * (i - 16), -0.15f, Depth / 2 - Apron)
+                    .Painted(point => Vignette(plank.Darker(i % 3 * 0.07f), point))
         )
     );
 
@@ -41,7 +47,13 @@ static class Theatre
     public static void Build(Vector3 centre)
     {
         var night = Color.Hex(0x1B1330);
-        new SceneObject("Atmosphere").Add(new Atmosphere { Sky = new() { Top = night, Horizon = night }, SunDirection = new(-0.3f, 0.7f, -0.7f) });
+        new SceneObject("Atmosphere").Add(
+            new Atmosphere
+            {
+                Sky = new() { Top = night, Horizon = night },
+                SunDirection = new(-0.3f, 0.7f, -0.7f),
+            }
+        );
 
         var theatre = Assembling.Thing(cutsceneLogic.SpotlightName, centre);
         theatre.AddModel("Curtain", curtain);
@@ -51,7 +63,8 @@ static class Theatre
         theatre.Add(new Animator { Graph = lighting });
     }
 
-    static Color Vignette(Color color, Vector3 point) => color.Darker(0.9f * Maths.Fraction(1.5f, 7, MathF.Abs(point.X)));
+    static Color Vignette(Color color, Vector3 point) =>
+        color.Darker(0.9f * Maths.Fraction(1.5f, 7, MathF.Abs(point.X)));
 
     static Motion Lit(string name, double seconds, Curve light)
     {

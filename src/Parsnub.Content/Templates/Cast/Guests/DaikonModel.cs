@@ -10,13 +10,24 @@ public static class DaikonModel
     static readonly Color flesh = Color.Hex(0xF8F8F0);
     static readonly Color shoulder = Color.Hex(0xC6E68C);
 
-    static readonly Silhouette root = new((0, 0), (0.5f, 0.5f), (1, 1.7f), (1.3f, 3.2f), (1.4f, 4.6f), (1.2f, 5.5f), (0.6f, 5.95f), (0, Height));
+    static readonly Silhouette root = new(
+        (0, 0),
+        (0.5f, 0.5f),
+        (1, 1.7f),
+        (1.3f, 3.2f),
+        (1.4f, 4.6f),
+        (1.2f, 5.5f),
+        (0.6f, 5.95f),
+        (0, Height)
+    );
 
     static readonly Mesh body = Shape.Mesh(() =>
         root.Solid().Painted(point => Color.Mix(flesh, shoulder, Maths.Fraction(4.7f, 5.7f, point.Y)))
         + Shapes.Torus(1.3f, 0.14f, 16, 5).Scaled(1, 1.9f, 1).At(0, 5.15f, 0).Painted(0xEE3F3A)
         + Anatomy.ScarfEnds(Color.Hex(0xEE3F3A)).Scaled(2.6f).At(0, 5.15f, -1.45f)
-        + Shape.Join(root.Crease(2.5f, 10, 70), root.Crease(1.9f, -70, -5), root.Crease(1.2f, 0, 60)).Painted(flesh.Darker(0.35f))
+        + Shape
+            .Join(root.Crease(2.5f, 10, 70), root.Crease(1.9f, -70, -5), root.Crease(1.2f, 0, 60))
+            .Painted(flesh.Darker(0.35f))
     );
 
     static readonly Mesh leaves = Shape.Mesh(() =>

@@ -27,9 +27,20 @@ public static class Gateways
     static readonly Mesh curtain = Shape.Mesh(() => Shapes.Card(Width, Height).At(0, Height / 2, 0));
 
     static readonly Mesh frame = Shape.Mesh(() =>
-        Shapes.RoundBox(0.7f, Height, 0.9f, 0.15f).At(Width / 2 + 0.2f, Height / 2, 0).Paired().Painted(casing.Darker(0.2f), casing)
+        Shapes
+            .RoundBox(0.7f, Height, 0.9f, 0.15f)
+            .At(Width / 2 + 0.2f, Height / 2, 0)
+            .Paired()
+            .Painted(casing.Darker(0.2f), casing)
         + Shapes.RoundBox(Width + 1.6f, 0.9f, 1.2f, 0.2f).At(0, Height + 0.3f, 0).Painted(0x6B4A9E)
-        + Shape.Many(5, i => Shapes.Blob(0.15f, 0.15f, 0.68f, 6).At(0.7f * (i - 2), Height + 0.3f, 0).Painted(i % 2 == 0 ? cyan : pink))
+        + Shape.Many(
+            5,
+            i =>
+                Shapes
+                    .Blob(0.15f, 0.15f, 0.68f, 6)
+                    .At(0.7f * (i - 2), Height + 0.3f, 0)
+                    .Painted(i % 2 == 0 ? cyan : pink)
+        )
         + Shapes.Capsule(0.11f, 1.6f, 6).Turned(0, 0, -14).At(1.9f, Height + 0.6f, 0).Paired().Painted(Shades.Ink)
     );
 

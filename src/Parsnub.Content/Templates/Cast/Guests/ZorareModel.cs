@@ -30,7 +30,15 @@ public static class ZorareModel
 
     static readonly Mesh torso = Shape.Mesh(() =>
         Shapes.Cylinder(0.3f, 0.4f, 8).At(0, -1.4f, 0).Painted(casing.Darker(0.55f))
-        + Shapes.Lathe(12, (0, -2.5f, cyan), (0.3f, -2.3f, cyan), (0.3f, -2.3f, plum), (0.9f, -1.6f, plum), (0.7f, -1.32f, plum), (0, -1.3f, plum))
+        + Shapes.Lathe(
+            12,
+            (0, -2.5f, cyan),
+            (0.3f, -2.3f, cyan),
+            (0.3f, -2.3f, plum),
+            (0.9f, -1.6f, plum),
+            (0.7f, -1.32f, plum),
+            (0, -1.3f, plum)
+        )
     );
 
     static readonly Mesh glove = Shape.Mesh(() =>
@@ -45,10 +53,13 @@ public static class ZorareModel
     static readonly string[] creased = ["", "..#.......#..", ".#.#.....#.#.", "#...#...#...#"];
 
     public static Texture Smirk { get; } = Face(glare, ["...........#.", "..#.......##.", "...########.."]);
-    public static Texture Blink { get; } = Face(["", "", "#####...#####"], ["...........#.", "..#.......##.", "...########.."]);
+    public static Texture Blink { get; } =
+        Face(["", "", "#####...#####"], ["...........#.", "..#.......##.", "...########.."]);
     public static Texture Grin { get; } = Face(creased, [".###########.", "..#.#.#.#.#..", "...#######..."]);
-    public static Texture Guffaw { get; } = Face(creased, [".###########.", ".#.#.#.#.#.#.", "..#.......#..", "...#######..."]);
-    public static Texture SwitchedOff { get; } = Face(["", ".#.#.....#.#.", "..#.......#..", ".#.#.....#.#."], ["", "....#####....", "...#.....#..."]);
+    public static Texture Guffaw { get; } =
+        Face(creased, [".###########.", ".#.#.#.#.#.#.", "..#.......#..", "...#######..."]);
+    public static Texture SwitchedOff { get; } =
+        Face(["", ".#.#.....#.#.", "..#.......#..", ".#.#.....#.#."], ["", "....#####....", "...#.....#..."]);
 
     static readonly Material light = new() { Lit = false, Texture = Smirk };
 
