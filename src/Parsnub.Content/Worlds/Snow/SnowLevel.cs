@@ -14,6 +14,10 @@ public abstract class SnowLevel : LevelScene
     /// <summary>How hard it snows: 1 is a gentle fall and 3 a storm.</summary>
     protected virtual float Snowing => 1;
 
+    /// <summary>An island with sides straight enough for a slope or a wall to meet.</summary>
+    protected Place Terrace(string name, Vector3 top, float width, float length, GroundStyle? style = null) =>
+        Island(name, top, Outlines.Rounded(width, length, 2.5f), style: style);
+
     /// <summary>A ramp on a wedge of rock that goes down to the floor.</summary>
     protected Place Hillside(string name, Vector3 from, Vector3 to, float width, GroundStyle? style = null)
     {
@@ -29,7 +33,7 @@ public abstract class SnowLevel : LevelScene
         Vector3 Tilted(Vector3 point) => point + Vector3.Up * (point.Z * (to.Y - from.Y) / run.Length());
 
         var wedge = Assembling.Thing($"{name} Rock", middle, run.Yaw);
-        wedge.Layer = Layers.NoGrip;
+        wedge.Layer = Layers.SheerWall;
         wedge.Add(new ConvexCollider { Points = Array.ConvertAll(plan.Corners, Tilted) });
         wedge.Add(
             new MeshRenderer { Mesh = Shape.Mesh(() => GroundShapes.Body(plan, rock).Warped(Tilted)), Still = true }

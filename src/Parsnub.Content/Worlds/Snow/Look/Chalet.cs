@@ -24,7 +24,7 @@ public sealed record Chalet(float Width = 8, float Length = 9, float Height = 4.
     public SceneObject Build(string name, Vector3 ground, float yaw = 0)
     {
         var house = Assembling.Thing(name, ground, yaw);
-        house.Layer = Layers.NoGrip;
+        house.Layer = Layers.SheerWall;
         house.Add(new BoxCollider { Size = new(Width, Height, Length), Center = Vector3.Up * Height / 2 });
         house.Add(new MeshRenderer { Mesh = Shape.Mesh(Body), Still = true });
         house.Add(
@@ -37,7 +37,7 @@ public sealed record Chalet(float Width = 8, float Length = 9, float Height = 4.
         );
 
         var roof = house.AddChild($"{name} Roof", Vector3.Up * RidgeHeight);
-        (roof.Tag, roof.Layer) = (HeroSounds.SnowTag, Layers.NoGrip);
+        (roof.Tag, roof.Layer) = (HeroSounds.SnowTag, Layers.SheerWall);
         roof.Add(
             new ConvexCollider
             {

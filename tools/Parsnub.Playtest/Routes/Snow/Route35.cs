@@ -1,0 +1,97 @@
+namespace Parsnub.Playtest;
+
+sealed class Route35 : Route
+{
+    protected override void Play(Bot bot)
+    {
+        Board(bot.WalkTo(On("Valley", 0, 11.5f)), "Red");
+        Ride(bot, "Middle").Checkpoint("Middle Flag");
+        for (int i = 1; i <= 3; i++)
+            PassUnder(bot, $"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
+
+        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)), "Blue");
+        Ride(bot, "Shoulder");
+        if (bot.WantsStar)
+            FetchStar(bot);
+        bot.Checkpoint("Shoulder Flag");
+
+        Board(bot.WalkTo(On("Shoulder", 0, 11.5f)), "Yellow");
+        Ride(bot, "First Bridge", leaveAt: 4.5f);
+        Board(bot.WalkTo(On("First Bridge", 0, 5)), "Yellow", ahead: 2);
+        Ride(bot, "Second Bridge", leaveAt: 4.5f);
+        Board(bot.WalkTo(On("Second Bridge", 2.3f, -3), On("Second Bridge", 2.3f, 3), On("Second Bridge", 0, 5)), "Yellow", ahead: 2);
+        Ride(bot, "Top").TalkToBaby();
+    }
+
+    static void FetchStar(Bot bot)
+    {
+        Board(bot.WalkTo(On("Shoulder", -11.5f, 0)), "Blue");
+        var chair = bot.Hero.Object.Parent!;
+        bot.WaitUntilNear("Star", 2.5f)
+            .Do("Jump", () => bot.Hero.Get<ExitDance>().starGet, () => bot.Thumbs.Hold(Thumbs.Jump));
+        Land(bot, chair);
+        Ride(bot, "Blue Station");
+        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)), "Blue");
+        Ride(bot, "Shoulder");
+    }
+
+    static void PassUnder(Bot bot, string pizza, Goal before, Goal after)
+    {
+        var punk = Find.Required(pizza).Get<PizzaPunk>();
+        bot.WalkTo(before).WaitUntil(() => punk.rb.Velocity.Y is > 3 and < 8).WalkTo(after);
+    }
+
+    /// <summary>Waits for a chair at his own level to come close, and gets on.</summary>
+    static void Board(Bot bot, string lift, float ahead = 0)
+    {
+        SceneObject? chair = null;
+        bot.Settle()
+            .WaitUntil(() =>
+            {
+                var spot = bot.Feet + bot.Hero.Forward * ahead;
+                foreach (var platform in Find.All<MovingPlatform>())
+                {
+                    if (platform.Object.Name.StartsWith(lift) && (platform.Position - spot).Flat.Length() < (ahead > 0 ? 1.5f : 5))
+                        chair = platform.Object;
+                }
+                return chair is not null;
+            });
+        Land(bot, chair!);
+    }
+
+    static void Land(Bot bot, SceneObject chair) =>
+        bot.Do(
+            $"Board {chair.Name}",
+            () => bot.Hero.Object.Parent == chair && (chair.Position - bot.Feet).Flat.Length() < 1.2f,
+            () => bot.Thumbs.Steer(chair.Position - bot.Feet)
+        );
+
+    /// <summary>Keeps to the side of the chair away from the next pizza, until a landing is near enough to jump to.</summary>
+    static Bot Ride(Bot bot, string landing, float leaveAt = 3.5f)
+    {
+        var chair = bot.Hero.Object.Parent!;
+        var ground = Find.Required(landing).Get<Collider>().Bounds;
+        return bot.Do(
+                $"Ride to {landing}",
+                () => (Vector3.Clamp(bot.Feet, ground.Min, ground.Max) - bot.Feet).Flat.Length() < leaveAt,
+                () =>
+                {
+                    var way = (chair.ToWorldPoint(Vector3.Right * SafeSide(chair)) - bot.Feet).Flat;
+                    bot.Thumbs.Look(ground.Center - bot.Feet);
+                    if (way.Length() > 0.6f)
+                        bot.Thumbs.Steer(way);
+                }
+            )
+            .JumpTo(landing);
+    }
+
+    static float SafeSide(SceneObject chair)
+    {
+        foreach (var pizza in Find.All<FlyingPizza>())
+        {
+            if (chair.ToLocalPoint(pizza.Position) is { Z: > -2.5f and < 9, X: > -7 and < 7 } roost)
+                return roost.X > 0 ? -2.3f : 2.3f;
+        }
+        return 0;
+    }
+}
