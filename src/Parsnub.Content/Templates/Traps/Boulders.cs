@@ -44,10 +44,7 @@ public static class Boulders
     )
     {
         var source = Thing(name, ground + Vector3.Up * (Radius + Drop), yaw);
-        source
-            .AddModel("Cave", caveMeshes[color ?? granite], Vector3.Down * (Radius + Drop))
-            .Get<MeshRenderer>()
-            .Still = true;
+        Cave(ground, yaw, color);
         source.Add(
             new BoulderGenerator
             {
@@ -58,6 +55,10 @@ public static class Boulders
         );
         return source;
     }
+
+    /// <summary>The cave mouth alone, which is only for looks.</summary>
+    public static SceneObject Cave(Vector3 ground, float yaw = 180, Color? color = null) =>
+        Thing("Cave", ground, yaw).Add(new MeshRenderer { Mesh = caveMeshes[color ?? granite], Still = true }).Object;
 
     /// <summary>One boulder, which sets off as the level starts.</summary>
     public static SceneObject One(string name, Vector3 ground, float yaw = 180, float speed = 5, Color? color = null)

@@ -8,7 +8,7 @@ sealed class Level31 : SnowLevel
 {
     public override string Title => "First Tracks";
     public override string Description => "No skis, no sledge. He does have a belly.";
-    public override Daylight Light => SnowLight.Bluebird with { FogStart = 90, FogEnd = 290 };
+    public override Daylight Light => SnowLight.Bluebird with { FogStart = 85, FogEnd = 230, SunDirection = new(0.55f, 0.7f, -0.45f) };
 
     protected override void Build()
     {
@@ -19,22 +19,23 @@ sealed class Level31 : SnowLevel
         SkiJump();
         var finish = Finish();
 
-        Run(
-            from: new(top.At(0, -6)),
+        var rig = Run(from: new(top.At(0, -6)),
             to: new(finish.At(8, 0), Yaw: -90),
-            "I made a snowman.|You made THAT?|I did the second button.|It's the best one. Go home."
-        );
+            "I made a snowman.|You made THAT?|I did the second button.|It's the best one. Go home.");
+
+        // Steeper than the slopes, so that they can be seen from their brows and all the way down.
+        rig.Camera.initialAngle = 25;
     }
 
     Place TopStation()
     {
         var top = Terrace("Top", new(0, 78, 0), 32, 30)
-            .Plant(Pine, (-13, 11), (13.5f, -6), (-13, -8))
-            .Plant(TallPine, (-13, 3))
+            .Plant(Pine, (13.5f, -6), (-13, -8))
+            .Plant(TallPine, (-13.5f, 0))
             .Plant(Sapling, (-9.5f, 12), (10, 12.5f))
             .Strew(18, Frost.Litter);
-        new Chalet(7, 8).Build("Ski Hut", top.At(11, 4), yaw: 65);
-        Sights.Snowman(top.At(-4.5f, 2), yaw: 130);
+        new Chalet(7, 8).Build("Ski Hut", top.At(11.5f, 5), yaw: 65);
+        Sights.Snowman(top.At(3.5f, 3), yaw: 200);
         Signs.Post("Jump, then press {AirDive} to slide on your belly. Steep snow keeps you going.", top.At(-4, 11), yaw: -10);
         Pennants.Arch(top.At(-7, 14), top.At(7, 14));
         return top;
@@ -124,9 +125,9 @@ sealed class Level31 : SnowLevel
         // For another try at the perch.
         Springs.Toadstool("Back Up", outrun.At(34.5f, 9), force: 32);
 
-        var finish = Terrace("Finish", new(-51, 34, 132), 39, 40).Plant(TallPine, (14, 16), (15, -16)).Strew(18, Frost.Litter);
-        new Prop(() => Snowmen.Figure(Berry, sides: 18)) { Solid = (1.02f, 3) }.Put(finish.At(-8, 0), scale: 10, yaw: -60);
-        finish.Plant(Snowmen.Snowman, (9, 9), (9, -9));
+        var finish = Terrace("Finish", new(-51, 34, 132), 39, 40).Plant(TallPine, (14, 16), (-2, 16)).Strew(18, Frost.Litter);
+        new Prop(() => Snowmen.Figure(Berry, sides: 18)) { Solid = (1.02f, 3) }.Put(finish.At(-9, 0), scale: 8.5f, yaw: -60);
+        finish.Plant(Snowmen.Snowman, (9, 9), (13, 11));
         return finish;
     }
 

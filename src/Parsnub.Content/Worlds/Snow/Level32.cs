@@ -132,9 +132,9 @@ sealed class Level32 : SnowLevel
             Blocks.Ice($"Sheet {i + 1}", new(99.5f + i / 3 * 4.1f, 3, 11 + i % 3 * 4.1f), width: 4, height: 3.4f);
         Coins.Line(new(99.5f, 3, 15), new(112, 3, 15), count: 4);
 
-        var isle = Island("Isle", new(128, 3, 15), 28, 26).Plant(TallPine, (-4, 10), (3, -10)).Strew(15, Frost.Litter);
+        var isle = Island("Isle", new(128, 3, 15), 28, 26).Plant(TallPine, (-5, -10), (3, -10)).Strew(15, Frost.Litter);
         new Prop(Igloo) { Solid = (4.8f, 4.8f), Shadow = 6.5f }.Put(isle.At(7.5f, 1), scale: 1, yaw: 90);
-        SnowLamps.Light(isle.At(-1, 5), isle.At(-1, -5));
+        SnowLamps.Light(isle.At(2, 5), isle.At(-1, -5));
         return isle;
     }
 

@@ -15,13 +15,18 @@ sealed class Level33 : SnowLevel
     static readonly GroundStyle sandstone = SnowGround.On(Sandstone);
     static readonly GroundStyle ledge = sandstone with { Roughness = 0.35f, Drips = 0.45f, Trim = [] };
 
+    /// <summary>A stone that juts from a wall just far enough to catch some snow.</summary>
+    static readonly Prop knob = new(() =>
+        Shapes.Lathe(5, (0, -1.5f, Sandstone.Darker(0.3f)), (1, 0, Sandstone.Lighter(0.3f)), (1.05f, 0, Hollow), (0, 0.6f, Color.White)).Scaled(1.9f, 1, 0.8f).Faceted()
+    ) { DrawDistance = 75 };
+
     static readonly Vector3 billy = new(0, 0, 58);
     static readonly Vector3 nanny = billy + Vector3.FromYaw(-60) * 68;
     static readonly Vector3 kid = nanny + Vector3.Forward * 68;
 
     public override string Title => "Goat Pass";
     public override string Description => "The goats make it look easy. The goats also fall off.";
-    public override Daylight Light => SnowLight.Golden with { SunDirection = new(0.35f, 0.75f, -0.55f) };
+    public override Daylight Light => SnowLight.Golden with { SunDirection = new(0.35f, 0.75f, -0.55f), FogEnd = 210 };
     protected override GroundStyle Ground => sandstone;
 
     protected override void Build()
@@ -61,7 +66,7 @@ sealed class Level33 : SnowLevel
         Overhang(ledges[4], -2.5f, 2.5f);
         Goats.Put("Billy Goat", ledges[1].At(0, 3), ledges[1].At(0, -3));
         Goats.Put("Ledge Goat", ledges[5].At(0, 3), ledges[5].At(0, -3));
-        Prop.Once(() => GoatHead().Scaled(1.15f).At(Beside(billy, 180, 27, TowerRadius + 1)));
+        Prop.Once(() => GoatHead().At(Beside(billy, 180, 25.5f, TowerRadius + 1)));
     }
 
     void SecondTower()
@@ -109,8 +114,15 @@ sealed class Level33 : SnowLevel
         return top;
     }
 
-    Place Tower(string name, Vector3 axis, float height) =>
-        Pillar(name, axis with { Y = height }, TowerRadius).Plant(TallPine, (-13, 4), (12, 8)).Plant(Pine, (-9, -12)).WithoutGrip();
+    Place Tower(string name, Vector3 axis, float height)
+    {
+        for (int i = 0; i < 60; i++)
+        {
+            float bearing = i * 137.5f;
+            knob.Put(Beside(axis, bearing, height - 3 - i * 0.55f, TowerRadius - 0.45f), scale: 0.8f + i % 3 * 0.25f, yaw: bearing);
+        }
+        return Pillar(name, axis with { Y = height }, TowerRadius).Plant(TallPine, (-14, 4)).Plant(Pine, (-9, -12)).WithoutGrip();
+    }
 
     /// <summary>Seven ledges, numbered from 1, that climb round a tower. Each lies along its own z.</summary>
     Place[] Ledges(string name, Vector3 axis, float bearing, float turn, float height, float rise, float length = 10.5f)

@@ -16,7 +16,7 @@ sealed class Level34 : SnowLevel
 
     public override string Title => "Sundae Run";
     public override string Description => "A day of rest, until somebody wakes the desserts.";
-    public override Daylight Light => SnowLight.BlueHour with { FogStart = 45, FogEnd = 170 };
+    public override Daylight Light => SnowLight.BlueHour with { FogStart = 50, FogEnd = 155 };
 
     protected override void Build()
     {
@@ -108,7 +108,11 @@ sealed class Level34 : SnowLevel
     {
         const float Arch = 7.8f;
         foreach (int side in (int[])[-1, 1])
-            Island("Town Wall", gate + new Vector3(side * 17.9f, 14, 0), 28, 5, style: masonry).WithoutGrip();
+        {
+            var wall = Island("Town Wall", gate + new Vector3(side * 17.9f, 14, 0), 28, 5, style: masonry).WithoutGrip();
+            SnowLamps.Festoon([.. Enumerable.Range(0, 4).Select(i => wall.At(i * 8 - 12, -2.8f, up: -4.5f))]);
+            Prop.Once(() => Shape.Many(3, i => Window().At(wall.At(i * 8 - 8, -2.55f, up: -9.5f))), Material.Unlit);
+        }
         Island("Clock Tower", gate + Vector3.Up * 22, 11, 7, style: masonry, depth: 22 - Arch).WithoutGrip();
         Locks.Wall("Town Gate", LockColor.Gold, gate, wide: 3, high: 3, size: Arch / 3);
         Prop.Once(() => Shapes.Lathe(4, (8.5f, 0, Berry.Darker(0.2f)), (3, 5, Berry), (3, 5, Color.White), (0, 11, Color.White)).Faceted().Turned(0, 45, 0).Scaled(1, 1, 0.7f).At(gate + Vector3.Up * 22));
@@ -156,6 +160,9 @@ sealed class Level34 : SnowLevel
         ).Put(ground, scale: 1, yaw: 0);
         stall.Add(new BoxCollider { Size = new(5, 1.2f, 2), Center = Vector3.Up * 0.6f });
     }
+
+    static Shape Window() =>
+        (Shapes.Card(1.6f, 2) + Shapes.Disc(0.8f, 8).Turned(-90, 0, 0).At(0, 1, 0)).Painted(Flame, Lamplight);
 
     static Shape Dial() =>
         Shapes.Disc(4.2f, 20).Painted(Iron)

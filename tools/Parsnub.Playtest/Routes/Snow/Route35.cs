@@ -4,34 +4,34 @@ sealed class Route35 : Route
 {
     protected override void Play(Bot bot)
     {
-        Board(bot.WalkTo(On("Valley", 0, 11.5f)), "Red");
+        Board(bot.WalkTo(On("Valley", 0, 11.5f)));
         Ride(bot, "Middle").Checkpoint("Middle Flag");
         for (int i = 1; i <= 3; i++)
             PassUnder(bot, $"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
 
-        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)), "Blue");
+        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
         Ride(bot, "Shoulder");
         if (bot.WantsStar)
             FetchStar(bot);
         bot.Checkpoint("Shoulder Flag");
 
-        Board(bot.WalkTo(On("Shoulder", 0, 11.5f)), "Yellow");
+        Board(bot.WalkTo(On("Shoulder", 0, 11.5f)));
         Ride(bot, "First Bridge", leaveAt: 4.5f);
-        Board(bot.WalkTo(On("First Bridge", 0, 5)), "Yellow", ahead: 2);
+        DropFrom(bot, "First Bridge");
         Ride(bot, "Second Bridge", leaveAt: 4.5f);
-        Board(bot.WalkTo(On("Second Bridge", 2.3f, -3), On("Second Bridge", 2.3f, 3), On("Second Bridge", 0, 5)), "Yellow", ahead: 2);
+        DropFrom(bot.WalkTo(On("Second Bridge", 2.3f, -3), On("Second Bridge", 2.3f, 3)), "Second Bridge");
         Ride(bot, "Top").TalkToBaby();
     }
 
     static void FetchStar(Bot bot)
     {
-        Board(bot.WalkTo(On("Shoulder", -11.5f, 0)), "Blue");
+        Board(bot.WalkTo(On("Shoulder", -11.5f, 0)));
         var chair = bot.Hero.Object.Parent!;
-        bot.WaitUntilNear("Star", 2.5f)
-            .Do("Jump", () => bot.Hero.Get<ExitDance>().starGet, () => bot.Thumbs.Hold(Thumbs.Jump));
+        bot.WaitUntilNear("Star", 1.2f)
+            .Do("Jump", () => bot.Hero.Get<ExitDance>().starGet, () => { bot.Thumbs.Hold(Thumbs.Jump); bot.Thumbs.Steer(Bot.Where("Star") - bot.Feet); });
         Land(bot, chair);
         Ride(bot, "Blue Station");
-        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)), "Blue");
+        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
         Ride(bot, "Shoulder");
     }
 
@@ -41,22 +41,24 @@ sealed class Route35 : Route
         bot.WalkTo(before).WaitUntil(() => punk.rb.Velocity.Y is > 3 and < 8).WalkTo(after);
     }
 
-    /// <summary>Waits for a chair at his own level to come close, and gets on.</summary>
-    static void Board(Bot bot, string lift, float ahead = 0)
+    static void Board(Bot bot) => Catch(bot, bot.Settle().Feet, within: 5);
+
+    static void DropFrom(Bot bot, string bridge) =>
+        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), Bot.Where(bridge) + Vector3.Forward * 7.5f, within: 1);
+
+    /// <summary>Waits for a chair to come close to a spot, and gets on.</summary>
+    static void Catch(Bot bot, Vector3 spot, float within)
     {
-        SceneObject? chair = null;
-        bot.Settle()
-            .WaitUntil(() =>
+        SceneObject? Near()
+        {
+            foreach (var chair in Find.All<MovingPlatform>())
             {
-                var spot = bot.Feet + bot.Hero.Forward * ahead;
-                foreach (var platform in Find.All<MovingPlatform>())
-                {
-                    if (platform.Object.Name.StartsWith(lift) && (platform.Position - spot).Flat.Length() < (ahead > 0 ? 1.5f : 5))
-                        chair = platform.Object;
-                }
-                return chair is not null;
-            });
-        Land(bot, chair!);
+                if ((chair.Position - spot).Flat.Length() < within)
+                    return chair.Object;
+            }
+            return null;
+        }
+        Land(bot.WaitUntil(() => Near() is not null), Near()!);
     }
 
     static void Land(Bot bot, SceneObject chair) =>

@@ -17,7 +17,9 @@ sealed record ChairLift(string Name, Vector3 Foot, Vector3 Head, Color Paint)
     const float Spacing = 19;
     const float Width = 7;
     const float Length = 5.5f;
-    const float CableHeight = 8;
+    
+    /// <summary>Well above the camera, which trails a rider by about a chair's spacing.</summary>
+    const float CableHeight = 13;
 
     public float Yaw => (Head - Foot).Yaw;
 

@@ -76,7 +76,8 @@ public static class Frost
 
     static Shape Mound(float radius) => Shapes.Dome(radius, 6).Scaled(1, 0.5f, 0.8f);
 
-    static Shape Cluster(Color color, int count) =>
+    /// <summary>One tall spire with smaller ones leaning out round it.</summary>
+    public static Shape Cluster(Color color, int count) =>
         Spire(0.6f, 3.5f, color)
         + Shape.Many(
             count - 1,

@@ -46,7 +46,7 @@ public static class Mountains
     public static void Raise(Bounds extent, float height, Func<Vector3, bool> isTaken)
     {
         Floors.Plain(extent, height, valley, patternSize: 60);
-        foreach (var spot in Floors.Spots(extent, height, spacing: 21, margin: 55))
+        foreach (var spot in Floors.Spots(extent, height, spacing: 25, margin: 50))
         {
             if (!isTaken(spot))
                 Pines.Copse.Put(spot);
@@ -58,7 +58,7 @@ public static class Mountains
     public static void Surround(Bounds extent, float height)
     {
         float tallest = 38 + extent.Max.Y * 0.75f;
-        foreach (var spot in Floors.Spots(extent, height, spacing: 62, margin: 190))
+        foreach (var spot in Floors.Spots(extent, height, spacing: 66, margin: 150))
         {
             var random = new RandomStream(Terrain.SeedAt(spot));
             float room = (spot - Vector3.Clamp(spot, extent.Min, extent.Max)).Flat.Length() - 42;

@@ -20,7 +20,7 @@ public static class SnowLight
         };
 
     public static Daylight BlueHour { get; } =
-        Of(0x1F2A80, 0xB583C8, 0x6C68B4, new(0.84f, 0.8f, 0.98f), new(0.56f, 0.54f, 0.84f)) with
+        Of(0x1F2A80, 0xB583C8, 0x6C68B4, new(0.92f, 0.86f, 0.98f), new(0.66f, 0.62f, 0.86f)) with
         {
             IsStarry = true,
         };

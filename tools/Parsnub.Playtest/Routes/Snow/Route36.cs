@@ -1,0 +1,44 @@
+namespace Parsnub.Playtest;
+
+sealed class Route36 : Route
+{
+    const float Wary = 7.5f;
+
+    protected override void Play(Bot bot)
+    {
+        bot.JumpTo(On("Foot", 8, 6))
+            .Hurdle<Boulder>(Wary, On("Lower Slope", -8, -14), On("Lower Slope", 0, -2), On("Lower Slope", 0, 26), On("Low Shelter", -5, -3))
+            .Checkpoint("Low Shelter Flag");
+        Cross(bot, "First", "Traverse");
+        for (int i = 0; i < 3; i++)
+        {
+            float lane = Bot.Where($"Side Cave {i + 1}").X;
+            bot.WalkTo(On("Traverse", i * 11 - 15.5f, -4)).WaitUntil(() => IsClear(lane, bot.Feet.Z));
+        }
+        bot.WalkTo(On("Traverse", 20, -4)).Checkpoint("High Shelter Flag");
+        Cross(bot, "Second", "Landing");
+        bot.JumpTo(On("Landing", 8, 2)).Hurdle<Boulder>(Wary, On("Upper Slope", -4, -12), On("Upper Slope", 4, 8), On("Upper Brow", 4, -7));
+        if (bot.WantsStar)
+            bot.WalkTo(On("Upper Brow", 4, 1)).TakeStar();
+        bot.JumpTo("Refuge").TalkToBaby();
+    }
+
+    /// <summary>After a death he takes the needles, to show that they will do when the bridge has gone.</summary>
+    static void Cross(Bot bot, string crossing, string farSide)
+    {
+        if (bot.FallsAtCheckpoints)
+            bot.DashTo(Row($"{crossing} Needle", 2)).DashTo(farSide);
+        else
+            bot.JumpTo(Row($"{crossing} Block", 4)).JumpTo(farSide);
+    }
+
+    static bool IsClear(float lane, float z)
+    {
+        foreach (var boulder in Find.All<Boulder>())
+        {
+            if (MathF.Abs(boulder.Position.X - lane) < 2 && boulder.Position.Z - z is > 0 and < 11)
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Parsnub.Playtest;
+
+sealed class Route37 : Route
+{
+    protected override void Play(Bot bot)
+    {
+        bot.JumpTo("First Shelf", "Second Shelf", "Under Shelf")
+            .WalkTo(On("Under Shelf", 0, 8))
+            .Do("Cling", bot.IsIn<WallDragPlayerState>, () => bot.Approach(Ahead(bot), Moves.Jump))
+            .WaitUntil(() => bot.Hero.isGrounded)
+            .JumpTo(On("Curtain Foot", -1, 7), "Stepping Stone", "Hall")
+            .Checkpoint("Hall Flag");
+        if (bot.WantsStar)
+            bot.WalkTo(On("Hall", 0, 7), On("Bottom", 0, 2)).TakeStar();
+        bot.WallJumpTo("Rock")
+            .JumpTo("Low Step", "High Step")
+            .WallJumpTo("First Stack")
+            .Checkpoint("Stack Flag")
+            .WallJumpTo("Second Stack", "Surface")
+            .TalkToBaby();
+    }
+
+    static Target Ahead(Bot bot)
+    {
+        var face = new Target(On("Curtain", 0, 0, up: -20));
+        face.Observe(bot.Hero);
+        return face;
+    }
+}

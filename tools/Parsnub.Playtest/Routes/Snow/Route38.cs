@@ -1,0 +1,31 @@
+namespace Parsnub.Playtest;
+
+sealed class Route38 : Route
+{
+    protected override void Play(Bot bot)
+    {
+        bot.Push("Dock Crate", On("Dock", 0, 8))
+            .Push("Dock Crate", "Dock Button", tolerance: 1.2f)
+            .WalkTo(On("Dock", 0, 13))
+            .JumpTo(On("Dock", 0, 20))
+            .Checkpoint("Lobby Flag")
+            .Push("West Crate", "West Button", tolerance: 1.4f)
+            .Push("East Crate", On("Ice Room", 8, 4), tolerance: 1.2f)
+            .Push("East Crate", "East Button", tolerance: 1.4f)
+            .JumpTo(On("Ice Room", 12, -6), On("Sill", 3, 0))
+            .Checkpoint("Stock Flag");
+        if (bot.WantsStar)
+            bot.Push("Spare Crate", On("Annex", 0, -3))
+                .BounceOn("Spare Crate Spring")
+                .JumpTo("Top Shelf")
+                .TakeStar()
+                .JumpTo(On("Annex", -4, 4));
+        bot.Push("Floor Crate", "South Button", tolerance: 1.4f)
+            .JumpTo(On("Shelf", -4, 0))
+            .Push("Shelf Crate", "North Button", tolerance: 1.4f)
+            .WalkTo("Last Button")
+            .JumpTo(On("Stock Room", 20, 0))
+            .JumpTo(Row("Cube", 3))
+            .TalkToBaby();
+    }
+}
