@@ -56,7 +56,7 @@ public class SceneryTests
     {
         using var stage = Paddock.Open();
         Snowfall.Follow();
-        stage.Put(() => Sights.Snowman(Paddock.Ahead(12)));
+        stage.Put(() => Snowmen.Toppling(Paddock.Ahead(12)));
         stage.Seconds(3);
         Assert.Null(Find.First<stuntSnowman>());
         stage.WalkTo(Paddock.Ahead(8));

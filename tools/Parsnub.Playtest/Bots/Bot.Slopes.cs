@@ -16,11 +16,16 @@ public sealed partial class Bot
 
         Do($"RunUp {goal}", Hero.OnSlopingGround, Aim);
         Press(Thumbs.Jump).Press(Thumbs.AirDive);
-        return Do($"SlideTo {goal}", () => !IsIn<AirDivePlayerState>() || Vector3.Dot(target.Aim - Feet, course) < 0, Aim);
+        return Do(
+            $"SlideTo {goal}",
+            () => !IsIn<AirDivePlayerState>() || Vector3.Dot(target.Aim - Feet, course) < 0,
+            Aim
+        );
     }
 
     /// <summary>Lets go of the pad until he stands still.</summary>
-    public Bot Settle() => Do("Settle", () => Hero.isGrounded && !Hero.isMovingLaterally && !IsIn<AirDivePlayerState>());
+    public Bot Settle() =>
+        Do("Settle", () => Hero.isGrounded && !Hero.isMovingLaterally && !IsIn<AirDivePlayerState>());
 
     /// <summary>Runs to each goal in turn, and jumps whatever of a kind he meets within <paramref name="range"/> ahead.</summary>
     public Bot Hurdle<TFoe>(float range, params Goal[] goals)

@@ -8,7 +8,13 @@ sealed class Level31 : SnowLevel
 {
     public override string Title => "First Tracks";
     public override string Description => "No skis, no sledge. He does have a belly.";
-    public override Daylight Light => SnowLight.Bluebird with { FogStart = 85, FogEnd = 230, SunDirection = new(0.55f, 0.7f, -0.45f) };
+    public override Daylight Light =>
+        SnowLight.Bluebird with
+        {
+            FogStart = 85,
+            FogEnd = 230,
+            SunDirection = new(0.55f, 0.7f, -0.45f),
+        };
 
     protected override void Build()
     {
@@ -19,9 +25,11 @@ sealed class Level31 : SnowLevel
         SkiJump();
         var finish = Finish();
 
-        var rig = Run(from: new(top.At(0, -6)),
+        var rig = Run(
+            from: new(top.At(0, -6)),
             to: new(finish.At(8, 0), Yaw: -90),
-            "I made a snowman.|You made THAT?|I did the second button.|It's the best one. Go home.");
+            "I made a snowman.|You made THAT?|I did the second button.|It's the best one. Go home."
+        );
 
         // Steeper than the slopes, so that they can be seen from their brows and all the way down.
         rig.Camera.initialAngle = 25;
@@ -35,8 +43,12 @@ sealed class Level31 : SnowLevel
             .Plant(Sapling, (-9.5f, 12), (10, 12.5f))
             .Strew(18, Frost.Litter);
         new Chalet(7, 8).Build("Ski Hut", top.At(11.5f, 5), yaw: 65);
-        Sights.Snowman(top.At(3.5f, 3), yaw: 200);
-        Signs.Post("Jump, then press {AirDive} to slide on your belly. Steep snow keeps you going.", top.At(-4, 11), yaw: -10);
+        Snowmen.Toppling(top.At(3.5f, 3), yaw: 200);
+        Signs.Post(
+            "Jump, then press {AirDive} to slide on your belly. Steep snow keeps you going.",
+            top.At(-4, 11),
+            yaw: -10
+        );
         Pennants.Arch(top.At(-7, 14), top.At(7, 14));
         return top;
     }
@@ -44,10 +56,12 @@ sealed class Level31 : SnowLevel
     void NurserySlope()
     {
         var slope = Piste("Nursery Slope", new(0, 78, 14.8f), new(0, 69, 36), 14);
-        var flat = Terrace("Nursery", new(2, 69, 53), 28, 35).Plant(Pine, (-11, 2), (-11.5f, -10), (11, -12)).Strew(15, Frost.Litter);
+        var flat = Terrace("Nursery", new(2, 69, 53), 28, 35)
+            .Plant(Pine, (-11, 2), (-11.5f, -10), (11, -12))
+            .Strew(15, Frost.Litter);
         Terrace("Nursery Bank", new(2, 73, 74), 28, 8).Plant(Pine, (-10, 0), (9, 1)).Plant(Sapling, (-5, 1), (4, -1));
         Coins.Line(slope.At(0, -8), slope.At(0, 10), count: 5);
-        Sights.Snowman(flat.At(-2, 3));
+        Snowmen.Toppling(flat.At(-2, 3));
         Coins.Line(flat.At(3, 7), flat.At(11, 7), count: 3);
 
         var first = Pillar("First Knoll", new(24, 70, 60), 4.2f);
@@ -59,7 +73,9 @@ sealed class Level31 : SnowLevel
 
     void Slalom()
     {
-        var top = Terrace("Slalom Top", new(63, 74, 60), 20, 24).Plant(TallPine, (-5, 9), (3, -9.5f)).Strew(9, Frost.Litter);
+        var top = Terrace("Slalom Top", new(63, 74, 60), 20, 24)
+            .Plant(TallPine, (-5, 9), (3, -9.5f))
+            .Strew(9, Frost.Litter);
         Checkpoints.Flag("Slalom Flag", top.At(-3, 0), yaw: 90, width: 20);
         Signs.Post("Lean left and right to steer a slide. Let go of everything to slow down.", top.At(5, 5), yaw: 80);
         Pennants.Arch(top.At(9, -8), top.At(9, 8));
@@ -74,7 +90,9 @@ sealed class Level31 : SnowLevel
             Coins.Line(slope.At(x, z - 2), slope.At(x, z + 2), count: 2);
         }
 
-        var foot = Terrace("Slalom Foot", new(139, 54, 62), 35, 30).Plant(Pine, (-12, 12), (8, -12), (-4, -12.5f)).Strew(15, Frost.Litter);
+        var foot = Terrace("Slalom Foot", new(139, 54, 62), 35, 30)
+            .Plant(Pine, (-12, 12), (8, -12), (-4, -12.5f))
+            .Strew(15, Frost.Litter);
         Terrace("Slalom Bank", new(160, 59, 62), 8, 30).Plant(TallPine, (0, -9), (1, 2), (0, 11));
         SnowLamps.Light(foot.At(-2, 12), foot.At(4, 12));
     }
@@ -87,9 +105,9 @@ sealed class Level31 : SnowLevel
             .Plant(Pine, (-6, -8.5f), (8, -8))
             .Strew(18, Frost.Litter);
         Coins.Line(new(140, 54, 78), wood.At(1, -9), count: 4);
-        Sights.Snowman(wood.At(-2, -4), yaw: 130);
-        Sights.Snowman(wood.At(5.5f, 0), yaw: 230);
-        Sights.Snowman(wood.At(-1, 4), yaw: 130);
+        Snowmen.Toppling(wood.At(-2, -4), yaw: 130);
+        Snowmen.Toppling(wood.At(5.5f, 0), yaw: 230);
+        Snowmen.Toppling(wood.At(-1, 4), yaw: 130);
         var low = Pillar("Low Step", new(146, 58, 119), 4.5f);
         var high = Pillar("High Step", new(142, 62, 130), 4.2f);
         Coins.Arc(wood.At(4, 9), low, count: 3);
@@ -111,22 +129,40 @@ sealed class Level31 : SnowLevel
         var perch = Slab("Perch", new(8, 46, 132), 26, 14, style: SnowGround.Boards);
         var hut = new Chalet(11, 6, 7.8f) { Walls = Berry, Shutters = Color.White };
         hut.Build("Judges' Hut", perch.At(-9.5f, 0), yaw: -90);
-        Prop.Once(() => Shape.Join(Outlines.Rectangle(23, 13).Level(-15).Select(foot => Shapes.Rod(foot, foot with { Y = -0.5f }, 0.5f))).At(perch).Painted(Beam));
+        Prop.Once(() =>
+            Shape
+                .Join(
+                    Outlines
+                        .Rectangle(23, 13)
+                        .Level(-15)
+                        .Select(foot => Shapes.Rod(foot, foot with { Y = -0.5f }, 0.5f))
+                )
+                .At(perch)
+                .Painted(Beam)
+        );
         Coins.Arc(kicker.At(-6, 0), perch.At(10, 0), count: 6, height: 4);
         Stars.Put(perch.At(-3, 0));
     }
 
     Place Finish()
     {
-        var outrun = Terrace("Outrun", new(5, 31, 132), 74, 28).Plant(Pine, (20, 11.5f), (24, -11.5f), (-16, -11.5f), (-22, 11.5f)).Strew(18, Frost.Litter);
+        var outrun = Terrace("Outrun", new(5, 31, 132), 74, 28)
+            .Plant(Pine, (20, 11.5f), (24, -11.5f), (-16, -11.5f), (-22, 11.5f))
+            .Strew(18, Frost.Litter);
         Coins.Line(outrun.At(10, 0), outrun.At(-26, 0), count: 6);
         Pennants.Arch(outrun.At(-29, -10), outrun.At(-29, 10));
 
         // For another try at the perch.
         Springs.Toadstool("Back Up", outrun.At(34.5f, 9), force: 32);
 
-        var finish = Terrace("Finish", new(-51, 34, 132), 39, 40).Plant(TallPine, (14, 16), (-2, 16)).Strew(18, Frost.Litter);
-        new Prop(() => Snowmen.Figure(Berry, sides: 18)) { Solid = (1.02f, 3) }.Put(finish.At(-9, 0), scale: 8.5f, yaw: -60);
+        var finish = Terrace("Finish", new(-51, 34, 132), 39, 40)
+            .Plant(TallPine, (14, 16), (-2, 16))
+            .Strew(18, Frost.Litter);
+        new Prop(() => Snowmen.Figure(Berry, sides: 18)) { Solid = (1.02f, 3) }.Put(
+            finish.At(-9, 0),
+            scale: 8.5f,
+            yaw: -60
+        );
         finish.Plant(Snowmen.Snowman, (9, 9), (13, 11));
         return finish;
     }
@@ -144,7 +180,13 @@ sealed class Level31 : SnowLevel
             bank.Add(new BoxCollider { Size = new(1.2f, 2.6f, length) });
             var cushion = Shapes.RoundBox(1.2f, 1.6f, length / lengths, 0.4f);
             var mesh = Shape.Mesh(() =>
-                Shape.Many(lengths, i => cushion.At(0, 0.4f, (i + 0.5f) * length / lengths - length / 2).Painted(i % 2 == 0 ? Flame : Color.White))
+                Shape.Many(
+                    lengths,
+                    i =>
+                        cushion
+                            .At(0, 0.4f, (i + 0.5f) * length / lengths - length / 2)
+                            .Painted(i % 2 == 0 ? Flame : Color.White)
+                )
             );
             bank.Add(new MeshRenderer { Mesh = mesh, Still = true });
         }

@@ -13,7 +13,13 @@ sealed class Level32 : SnowLevel
 
     static readonly Material water = Patterns.Of(
         Color.Hex(0x1F4FA6),
-        canvas => Patterns.Dapple(5, seed: 4, (x, y, random) => canvas.Box(x, y, random.Range(16, 40), 4, 2, Color.Hex(random.Value < 0.3f ? 0xC79BD0 : 0x3B72C8)))
+        canvas =>
+            Patterns.Dapple(
+                5,
+                seed: 4,
+                (x, y, random) =>
+                    canvas.Box(x, y, random.Range(16, 40), 4, 2, Color.Hex(random.Value < 0.3f ? 0xC79BD0 : 0x3B72C8))
+            )
     );
 
     public override string Title => "Thin Ice";
@@ -43,7 +49,9 @@ sealed class Level32 : SnowLevel
 
     protected override void BuildValley(Bounds extent)
     {
-        Floors.Plain(extent, FloorHeight, water, patternSize: 30).Add(new Flow { Material = water, Speed = new(0.012f, 0) });
+        Floors
+            .Plain(extent, FloorHeight, water, patternSize: 30)
+            .Add(new Flow { Material = water, Speed = new(0.012f, 0) });
         Mountains.Surround(extent, FloorHeight - 1);
 
         // Pointed, so that nobody takes them for somewhere to land.
@@ -57,11 +65,19 @@ sealed class Level32 : SnowLevel
 
     Place Shore()
     {
-        var shore = Island("Shore", new(0, 2.4f, 0), 28, 24).Plant(Pine, (-10.5f, -3), (11, -5)).Plant(Sapling, (7, 7)).Strew(15, Frost.Litter);
-        new Chalet(6, 6, 3.8f) { Walls = Berry, Shutters = Color.White }.Build("Fishing Hut", shore.At(-8.5f, 5), yaw: -60);
+        var shore = Island("Shore", new(0, 2.4f, 0), 28, 24)
+            .Plant(Pine, (-10.5f, -3), (11, -5))
+            .Plant(Sapling, (7, 7))
+            .Strew(15, Frost.Litter);
+        new Chalet(6, 6, 3.8f) { Walls = Berry, Shutters = Color.White }.Build(
+            "Fishing Hut",
+            shore.At(-8.5f, 5),
+            yaw: -60
+        );
         Signs.Post("Ice. You go faster, and you stop later. Plan accordingly.", shore.At(4, 8), yaw: 15);
 
-        var pond = Island("Pond", new(0, Floe, 24), 22, 30, style: SnowGround.Ice).Plant(Frost.Crystals, (-8.5f, 4), (8, 8));
+        var pond = Island("Pond", new(0, Floe, 24), 22, 30, style: SnowGround.Ice)
+            .Plant(Frost.Crystals, (-8.5f, 4), (8, 8));
         pond.Object.Slippery();
         Coins.Line(pond.At(0, -8), pond.At(3, 0), count: 3);
         Coins.Line(pond.At(2, 4), pond.At(-2, 11), count: 3);
@@ -73,7 +89,10 @@ sealed class Level32 : SnowLevel
         Coins.Ring(IceFloe("Floe 1", -4, 49, 6), radius: 2.5f, count: 4);
         Coins.One(IceFloe("Floe 2", 3, 64, 5.5f));
         Coins.One(IceFloe("Floe 3", -3, 78.5f, 5));
-        var holm = Island("Holm", new(0, 3, 96), 17, 17).Plant(TallPine, (-5, 5)).Plant(Snowmen.Snowman, (0, 6)).Strew(9, Frost.Litter);
+        var holm = Island("Holm", new(0, 3, 96), 17, 17)
+            .Plant(TallPine, (-5, 5))
+            .Plant(Snowmen.Snowman, (0, 6))
+            .Strew(9, Frost.Litter);
         Signs.Post("Cracked ice holds for one second. Do not admire it.", holm.At(5, 4), yaw: 70);
     }
 
@@ -83,11 +102,17 @@ sealed class Level32 : SnowLevel
         var berg = Pillar("Berg", new(31.5f, 3.5f, 98), 5.5f).Plant(Frost.Crystals, (0, 3.8f));
         Coins.One(berg);
         Pairs("Stair", new(40.5f, 5, 99), new(46, 7, 100), count: 2);
-        var high = Island("High Berg", new(61, 8.5f, 100), 22, 17).Plant(Pine, (6, 5.5f)).Plant(Frost.Crystals, (-4, 6)).Strew(9, Frost.Litter);
+        var high = Island("High Berg", new(61, 8.5f, 100), 22, 17)
+            .Plant(Pine, (6, 5.5f))
+            .Plant(Frost.Crystals, (-4, 6))
+            .Strew(9, Frost.Litter);
         Checkpoints.Flag("Berg Flag", high.At(0, -1), yaw: 90, width: 16);
         Prop.Once(() =>
             Shapes
-                .Tube(Shapes.Bow(new(42, -2, 87), new(43, 42, 99), new(44, -2, 112), 9), t => 2.2f + 7 * (t - 0.5f) * (t - 0.5f))
+                .Tube(
+                    Shapes.Bow(new(42, -2, 87), new(43, 42, 99), new(44, -2, 112), 9),
+                    t => 2.2f + 7 * (t - 0.5f) * (t - 0.5f)
+                )
                 .Faceted()
                 .Painted(DeepIce, Color.White)
             + Frost.Fringe(new(43, 18, 95), new(43, 18, 104), longest: 4, spacing: 1.5f)
@@ -159,7 +184,14 @@ sealed class Level32 : SnowLevel
     }
 
     static Shape Igloo() =>
-        Shapes.Dome(5, 14).Faceted().Striped(point => (int)((point.Yaw + 360) / (360f / 14) + (int)(point.Y / 1.7f)) % 2 == 0 ? Color.White : Hollow.Lighter(0.4f))
+        Shapes
+            .Dome(5, 14)
+            .Faceted()
+            .Striped(point =>
+                (int)((point.Yaw + 360) / (360f / 14) + (int)(point.Y / 1.7f)) % 2 == 0
+                    ? Color.White
+                    : Hollow.Lighter(0.4f)
+            )
         + Shapes.Cylinder(2, 3, 10).Turned(-90, 0, 0).At(0, 0.4f, -3).Painted(Powder)
         + Shapes.Disc(1.4f, 10).Turned(-90, 0, 0).At(0, 0.4f, -6.03f).Painted(Flame, Lamplight);
 }

@@ -17,8 +17,20 @@ sealed class Level33 : SnowLevel
 
     /// <summary>A stone that juts from a wall just far enough to catch some snow.</summary>
     static readonly Prop knob = new(() =>
-        Shapes.Lathe(5, (0, -1.5f, Sandstone.Darker(0.3f)), (1, 0, Sandstone.Lighter(0.3f)), (1.05f, 0, Hollow), (0, 0.6f, Color.White)).Scaled(1.9f, 1, 0.8f).Faceted()
-    ) { DrawDistance = 75 };
+        Shapes
+            .Lathe(
+                5,
+                (0, -1.5f, Sandstone.Darker(0.3f)),
+                (1, 0, Sandstone.Lighter(0.3f)),
+                (1.05f, 0, Hollow),
+                (0, 0.6f, Color.White)
+            )
+            .Scaled(1.9f, 1, 0.8f)
+            .Faceted()
+    )
+    {
+        DrawDistance = 75,
+    };
 
     static readonly Vector3 billy = new(0, 0, 58);
     static readonly Vector3 nanny = billy + Vector3.FromYaw(-60) * 68;
@@ -48,7 +60,10 @@ sealed class Level33 : SnowLevel
 
     Place Pasture()
     {
-        var pasture = Island("Pasture", new(0, 14, 6), 30, 30).Plant(Pine, (-11, 6), (11.5f, -4)).Plant(Frost.Crag, (9, 8), (-10, -4)).Strew(27, Frost.Litter);
+        var pasture = Island("Pasture", new(0, 14, 6), 30, 30)
+            .Plant(Pine, (-11, 6), (11.5f, -4))
+            .Plant(Frost.Crag, (9, 8), (-10, -4))
+            .Strew(27, Frost.Litter);
         Timber.Fence(pasture.At(-3, 13.5f), pasture.At(-9, 12));
         Timber.Fence(pasture.At(3, 13.5f), pasture.At(9, 12));
         Goats.Put("Pasture Goat", pasture.At(6, 7), pasture.At(-6, 9));
@@ -103,7 +118,10 @@ sealed class Level33 : SnowLevel
         Goats.Put("Last Goat", ledges[5].At(0, 1));
 
         var shrine = top.At(6, -10);
-        new Prop(() => Shapes.Lathe(8, (2.4f, 0), (1.5f, 3), (1, 8)).Faceted().Painted(Sandstone) + GoatHead().Scaled(0.5f).Turned(0, 150, 0).At(0, 9, 0))
+        new Prop(() =>
+            Shapes.Lathe(8, (2.4f, 0), (1.5f, 3), (1, 8)).Faceted().Painted(Sandstone)
+            + GoatHead().Scaled(0.5f).Turned(0, 150, 0).At(0, 9, 0)
+        )
         {
             Solid = (2, 8),
             Shadow = 3.5f,
@@ -119,9 +137,16 @@ sealed class Level33 : SnowLevel
         for (int i = 0; i < 60; i++)
         {
             float bearing = i * 137.5f;
-            knob.Put(Beside(axis, bearing, height - 3 - i * 0.55f, TowerRadius - 0.45f), scale: 0.8f + i % 3 * 0.25f, yaw: bearing);
+            knob.Put(
+                Beside(axis, bearing, height - 3 - i * 0.55f, TowerRadius - 0.45f),
+                scale: 0.8f + i % 3 * 0.25f,
+                yaw: bearing
+            );
         }
-        return Pillar(name, axis with { Y = height }, TowerRadius).Plant(TallPine, (-14, 4)).Plant(Pine, (-9, -12)).WithoutGrip();
+        return Pillar(name, axis with { Y = height }, TowerRadius)
+            .Plant(TallPine, (-14, 4))
+            .Plant(Pine, (-9, -12))
+            .WithoutGrip();
     }
 
     /// <summary>Seven ledges, numbered from 1, that climb round a tower. Each lies along its own z.</summary>
@@ -133,7 +158,13 @@ sealed class Level33 : SnowLevel
             float heading = bearing + turn * i;
             var top = Beside(axis, heading, height + rise * i, PathRadius - 0.6f);
             ledges[i] = Slab($"{name} {i + 1}", top, 6, length, heading + 90, ledge, depth: 1.8f);
-            Prop.Once(() => Shapes.Lathe(5, (0, -8), (3.4f, -1.5f)).Faceted().Painted(Sandstone.Darker(0.5f), Sandstone).At(Beside(axis, heading, top.Y, TowerRadius + 0.4f)));
+            Prop.Once(() =>
+                Shapes
+                    .Lathe(5, (0, -8), (3.4f, -1.5f))
+                    .Faceted()
+                    .Painted(Sandstone.Darker(0.5f), Sandstone)
+                    .At(Beside(axis, heading, top.Y, TowerRadius + 0.4f))
+            );
             if (i > 0)
                 Coins.One(Beside(axis, heading - turn / 2, top.Y + 1.5f, PathRadius));
         }
@@ -144,7 +175,15 @@ sealed class Level33 : SnowLevel
     void Overhang(Place under, params float[] icicles)
     {
         const float Headroom = 7.6f;
-        var roof = Slab("Overhang", under.At(0, 0, up: Headroom + 1.2f), 6.4f, 10, under.Object.Rotation.Yaw, ledge, depth: 1.2f);
+        var roof = Slab(
+            "Overhang",
+            under.At(0, 0, up: Headroom + 1.2f),
+            6.4f,
+            10,
+            under.Object.Rotation.Yaw,
+            ledge,
+            depth: 1.2f
+        );
         roof.Object.Layer = Layers.NoGrip;
         foreach (var (i, along) in icicles.Index())
             Blocks.Icicle("Icicle", under.At(i % 2 == 0 ? -1.5f : 0.2f, along), height: Headroom - 3.1f, notice: 5.5f);
@@ -153,24 +192,44 @@ sealed class Level33 : SnowLevel
     void Saddle(string name, Vector3 from, Vector3 to, float height)
     {
         float heading = (to - from).Yaw;
-        var saddle = Island(name, Vector3.Lerp(from, to, 0.5f) with { Y = height }, 16, 12, heading).Plant(Sapling, (-6, 2), (6, -2)).Strew(6, Frost.Litter);
+        var saddle = Island(name, Vector3.Lerp(from, to, 0.5f) with { Y = height }, 16, 12, heading)
+            .Plant(Sapling, (-6, 2), (6, -2))
+            .Strew(6, Frost.Litter);
         Timber.Bridge($"Bridge to {name}", saddle.At(0, -12.2f, up: 0.1f), saddle.At(0, -5.5f, up: 0.1f));
         Timber.Bridge($"Bridge from {name}", saddle.At(0, 5.5f, up: 0.1f), saddle.At(0, 12.2f, up: 0.1f));
         Checkpoints.Flag($"{name} Flag", saddle, heading, width: 14);
         ItemBoxes.Leaf($"{name} Parcel", saddle.At(-4.5f, -1));
         foreach (int side in (int[])[-1, 1])
-            Pennants.String(Beside(from, heading + side * 20, height + 9, TowerRadius), Beside(to, heading + 180 + side * 20, height + 9, TowerRadius));
+            Pennants.String(
+                Beside(from, heading + side * 20, height + 9, TowerRadius),
+                Beside(to, heading + 180 + side * 20, height + 9, TowerRadius)
+            );
     }
 
-    static Vector3 Beside(Vector3 axis, float bearing, float height, float radius) => (axis + Vector3.FromYaw(bearing) * radius) with { Y = height };
+    static Vector3 Beside(Vector3 axis, float bearing, float height, float radius) =>
+        (axis + Vector3.FromYaw(bearing) * radius) with
+        {
+            Y = height,
+        };
 
     /// <summary>Carved in the rock by admirers. It looks along -z, and is sixteen across its horns.</summary>
     static Shape GoatHead()
     {
         var stone = Color.Hex(0xF0D5B0);
-        Vector3[] curl = [.. Enumerable.Range(0, 13).Select(i => new Vector3(5 - (3.4f - i * 0.17f) * Maths.Cos(30 + i * 33), 1.4f + (3.4f - i * 0.17f) * Maths.Sin(30 + i * 33), -0.6f - i * 0.2f))];
+        Vector3[] curl =
+        [
+            .. Enumerable
+                .Range(0, 13)
+                .Select(i => new Vector3(
+                    5 - (3.4f - i * 0.17f) * Maths.Cos(30 + i * 33),
+                    1.4f + (3.4f - i * 0.17f) * Maths.Sin(30 + i * 33),
+                    -0.6f - i * 0.2f
+                )),
+        ];
         var horn = Shapes.Tube(curl, t => 1.35f - t, 7).Faceted().Painted(Beam, Color.Hex(0xE8B45E));
-        var eye = Shapes.Blob(0.8f, 0.7f, 0.4f, 8).At(1.5f, 0.9f, -2.55f).Painted(Lamplight) + Shapes.Box(0.9f, 0.3f, 0.2f).At(1.5f, 0.9f, -2.95f).Painted(Shades.Ink);
+        var eye =
+            Shapes.Blob(0.8f, 0.7f, 0.4f, 8).At(1.5f, 0.9f, -2.55f).Painted(Lamplight)
+            + Shapes.Box(0.9f, 0.3f, 0.2f).At(1.5f, 0.9f, -2.95f).Painted(Shades.Ink);
         var nostril = Shapes.Blob(0.3f, 0.2f, 0.2f, 5).At(0.6f, -1.5f, -5.05f).Painted(Shades.Ink);
         var skull = Shapes.Blob(3.2f, 3.5f, 3.1f, 10) + Shapes.Blob(2, 1.8f, 2.8f, 9).At(0, -1.8f, -2.4f);
         return skull.Painted(stone.Darker(0.15f), stone)

@@ -9,8 +9,20 @@ namespace Parsnub.Content.Worlds;
 /// </summary>
 sealed class Level34 : SnowLevel
 {
-    static readonly Color[] paints = [Larch, Color.Hex(0xE07A6B), Color.Hex(0x6FB5C9), Color.Hex(0xEDC067), Color.Hex(0xB58AD0)];
-    static readonly GroundStyle masonry = SnowGround.On(Color.Hex(0xB593A6)) with { Roughness = 0, BandHeight = 1.4f, Trim = [] };
+    static readonly Color[] paints =
+    [
+        Larch,
+        Color.Hex(0xE07A6B),
+        Color.Hex(0x6FB5C9),
+        Color.Hex(0xEDC067),
+        Color.Hex(0xB58AD0),
+    ];
+    static readonly GroundStyle masonry = SnowGround.On(Color.Hex(0xB593A6)) with
+    {
+        Roughness = 0,
+        BandHeight = 1.4f,
+        Trim = [],
+    };
 
     int houses;
 
@@ -36,8 +48,14 @@ sealed class Level34 : SnowLevel
 
     Place Green()
     {
-        var green = Terrace("Green", new(0, 6.5f, 0), 24, 20).Plant(Pine, (-9, 5), (9, 6), (9.5f, -4)).Strew(12, Frost.Litter);
-        Signs.Post("Quiet, please. If you do wake a sundae, hold {Run}. They cannot climb steps.", green.At(-3.5f, 6), yaw: -15);
+        var green = Terrace("Green", new(0, 6.5f, 0), 24, 20)
+            .Plant(Pine, (-9, 5), (9, 6), (9.5f, -4))
+            .Strew(12, Frost.Litter);
+        Signs.Post(
+            "Quiet, please. If you do wake a sundae, hold {Run}. They cannot climb steps.",
+            green.At(-3.5f, 6),
+            yaw: -15
+        );
         Snowmen.Snowman.Put(green.At(5, 6), scale: 1, yaw: 25);
         return green;
     }
@@ -62,7 +80,9 @@ sealed class Level34 : SnowLevel
 
     Place Square()
     {
-        var square = Terrace("Square", new(0, 7, 100), 48, 48).Plant(Pine, (-20, -18), (20, -19), (-20, 12)).Strew(18, Frost.Litter);
+        var square = Terrace("Square", new(0, 7, 100), 48, 48)
+            .Plant(Pine, (-20, -18), (20, -19), (-20, 12))
+            .Strew(18, Frost.Litter);
         Checkpoints.Flag("Square Flag", square.At(0, -13), width: 40);
         Signs.Post("The clock keeper has gone shopping. So has the key.", square.At(6, 12), yaw: 10);
         Coins.Line(square.At(5, -9), square.At(21, 0), count: 5);
@@ -71,8 +91,20 @@ sealed class Level34 : SnowLevel
 
         var tree = square.At(-11, 0);
         new Prop(() => Laden(tiers: 5, sides: 12)) { Solid = (0.5f, 8), Shadow = 3 }.Put(tree, scale: 2.1f);
-        SnowLamps.Festoon([.. Enumerable.Range(0, 19).Select(i => tree + Vector3.FromYaw(i * 60) * (6.6f - i * 0.27f) + Vector3.Up * (4 + i * 0.66f))]);
-        Prop.Once(() => Shapes.Slab(Outlines.Star(6, 1.4f, 0.7f), 0.4f).Turned(-90, 0, 0).At(tree + Vector3.Up * 19.5f).Painted(Flame, Lamplight), Material.Unlit);
+        SnowLamps.Festoon([
+            .. Enumerable
+                .Range(0, 19)
+                .Select(i => tree + Vector3.FromYaw(i * 60) * (6.6f - i * 0.27f) + Vector3.Up * (4 + i * 0.66f)),
+        ]);
+        Prop.Once(
+            () =>
+                Shapes
+                    .Slab(Outlines.Star(6, 1.4f, 0.7f), 0.4f)
+                    .Turned(-90, 0, 0)
+                    .At(tree + Vector3.Up * 19.5f)
+                    .Painted(Flame, Lamplight),
+            Material.Unlit
+        );
         return square;
     }
 
@@ -109,13 +141,21 @@ sealed class Level34 : SnowLevel
         const float Arch = 7.8f;
         foreach (int side in (int[])[-1, 1])
         {
-            var wall = Island("Town Wall", gate + new Vector3(side * 17.9f, 14, 0), 28, 5, style: masonry).WithoutGrip();
+            var wall = Island("Town Wall", gate + new Vector3(side * 17.9f, 14, 0), 28, 5, style: masonry)
+                .WithoutGrip();
             SnowLamps.Festoon([.. Enumerable.Range(0, 4).Select(i => wall.At(i * 8 - 12, -2.8f, up: -4.5f))]);
             Prop.Once(() => Shape.Many(3, i => Window().At(wall.At(i * 8 - 8, -2.55f, up: -9.5f))), Material.Unlit);
         }
         Island("Clock Tower", gate + Vector3.Up * 22, 11, 7, style: masonry, depth: 22 - Arch).WithoutGrip();
         Locks.Wall("Town Gate", LockColor.Gold, gate, wide: 3, high: 3, size: Arch / 3);
-        Prop.Once(() => Shapes.Lathe(4, (8.5f, 0, Berry.Darker(0.2f)), (3, 5, Berry), (3, 5, Color.White), (0, 11, Color.White)).Faceted().Turned(0, 45, 0).Scaled(1, 1, 0.7f).At(gate + Vector3.Up * 22));
+        Prop.Once(() =>
+            Shapes
+                .Lathe(4, (8.5f, 0, Berry.Darker(0.2f)), (3, 5, Berry), (3, 5, Color.White), (0, 11, Color.White))
+                .Faceted()
+                .Turned(0, 45, 0)
+                .Scaled(1, 1, 0.7f)
+                .At(gate + Vector3.Up * 22)
+        );
         Prop.Once(() => Dial().Turned(-90, 0, 0).At(gate + new Vector3(0, 13, -3.6f)), Material.Unlit);
     }
 
@@ -155,8 +195,19 @@ sealed class Level34 : SnowLevel
         var stall = new Prop(() =>
             Shapes.Box(5, 1.2f, 2).At(0, 0.6f, 0).Painted(Beam, Larch)
             + Shapes.Rod(new(2.3f, 0, 0), new(2.3f, 3.4f, 0), 0.1f, 4).Paired().Painted(Beam)
-            + Shape.Many(6, i => Shapes.Box(0.95f, 0.2f, 3.2f).Turned(16, 0, 0).At(i * 0.95f - 2.375f, 3.4f, 0.3f).Painted(i % 2 == 0 ? cloth : Color.White))
-            + Shape.Many(4, i => Shapes.Dome(0.45f, 6).At(i * 1.1f - 1.65f, 1.2f, 0.3f).Painted(paints[i + 1].Lighter(0.3f)))
+            + Shape.Many(
+                6,
+                i =>
+                    Shapes
+                        .Box(0.95f, 0.2f, 3.2f)
+                        .Turned(16, 0, 0)
+                        .At(i * 0.95f - 2.375f, 3.4f, 0.3f)
+                        .Painted(i % 2 == 0 ? cloth : Color.White)
+            )
+            + Shape.Many(
+                4,
+                i => Shapes.Dome(0.45f, 6).At(i * 1.1f - 1.65f, 1.2f, 0.3f).Painted(paints[i + 1].Lighter(0.3f))
+            )
         ).Put(ground, scale: 1, yaw: 0);
         stall.Add(new BoxCollider { Size = new(5, 1.2f, 2), Center = Vector3.Up * 0.6f });
     }

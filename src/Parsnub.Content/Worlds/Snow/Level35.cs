@@ -30,7 +30,9 @@ sealed class Level35 : SnowLevel
 
     Place ValleyStation()
     {
-        var valley = Terrace("Valley", new(0, 4, 0), 32, 26).Plant(Pine, (13, 2), (12.5f, -8), (-13, -8)).Strew(15, Frost.Litter);
+        var valley = Terrace("Valley", new(0, 4, 0), 32, 26)
+            .Plant(Pine, (13, 2), (12.5f, -8), (-13, -8))
+            .Strew(15, Frost.Litter);
         new Chalet(6, 6, 3.8f).Build("Ticket Hut", valley.At(-11, 2), yaw: -70);
         Signs.Post("Step on as a chair goes by. If you jump, it goes on without you.", valley.At(4, 6), yaw: 10);
         return valley;
@@ -47,7 +49,9 @@ sealed class Level35 : SnowLevel
 
     void Gangway()
     {
-        var middle = Terrace("Middle", new(0, 13, 73), 26, 20).Plant(TallPine, (-9, 6), (-3, 7.5f)).Strew(12, Frost.Litter);
+        var middle = Terrace("Middle", new(0, 13, 73), 26, 20)
+            .Plant(TallPine, (-9, 6), (-3, 7.5f))
+            .Strew(12, Frost.Litter);
         Checkpoints.Flag("Middle Flag", middle.At(6, 2), yaw: 90, width: 14);
         var gangway = Island("Gangway", new(29, 13, 75), 33, 4.5f, style: SnowGround.Boards, depth: 1.2f);
         for (int i = 0; i < 3; i++)
@@ -55,14 +59,25 @@ sealed class Level35 : SnowLevel
             Pizzas.Punk($"Queue {i + 1}", gangway.At(i * 9 - 9, 0), yaw: -90, ahead: 1 - i * 0.5f);
             Coins.One(gangway.At(i * 9 - 4.5f, 0));
         }
-        SnowLamps.Festoon(gangway.At(-16, 2.2f, up: 1.5f), gangway.At(-5, 2.2f, up: 1.5f), gangway.At(5, 2.2f, up: 1.5f), gangway.At(16, 2.2f, up: 1.5f));
+        SnowLamps.Festoon(
+            gangway.At(-16, 2.2f, up: 1.5f),
+            gangway.At(-5, 2.2f, up: 1.5f),
+            gangway.At(5, 2.2f, up: 1.5f),
+            gangway.At(16, 2.2f, up: 1.5f)
+        );
     }
 
     void BlueLift()
     {
-        var station = Terrace("Blue Station", new(54, 13, 75), 18, 24).Plant(Pine, (-6, 9), (-6, -9)).Strew(6, Frost.Litter);
+        var station = Terrace("Blue Station", new(54, 13, 75), 18, 24)
+            .Plant(Pine, (-6, 9), (-6, -9))
+            .Strew(6, Frost.Litter);
         Signs.Post("Low-flying pizza. Stand on the side with the coins.", station.At(1, -5), yaw: 100);
-        var lift = new ChairLift("Blue", new(63, 13, 75), new(133, 27, 75), Color.Hex(0x2F7BEA)).Build(FloorHeight, 0.33f, 0.7f);
+        var lift = new ChairLift("Blue", new(63, 13, 75), new(133, 27, 75), Color.Hex(0x2F7BEA)).Build(
+            FloorHeight,
+            0.33f,
+            0.7f
+        );
         for (int i = 0; i < 4; i++)
             Swoop(lift, 0.2f + i * 0.2f, side: i % 2 == 0 ? 1 : -1);
         Stars.Put(lift.Down(0.5f) + Vector3.Up * 2.5f);
@@ -71,18 +86,36 @@ sealed class Level35 : SnowLevel
 
     Place YellowLift()
     {
-        var station = Terrace("Shoulder", new(146, 27, 75), 26, 26).Plant(TallPine, (10, -9), (3, -10)).Plant(Snowmen.Snowman, (10, -2)).Strew(12, Frost.Litter);
+        var station = Terrace("Shoulder", new(146, 27, 75), 26, 26)
+            .Plant(TallPine, (10, -9), (3, -10))
+            .Plant(Snowmen.Snowman, (10, -2))
+            .Strew(12, Frost.Litter);
         Checkpoints.Flag("Shoulder Flag", station.At(0, 2), width: 12);
         ItemBoxes.Leaf("Shoulder Parcel", station.At(5, -4));
-        Signs.Post("Low bridges ahead. Jump on, run over, and catch a chair on the far side.", station.At(5, 7), yaw: 15);
+        Signs.Post(
+            "Low bridges ahead. Jump on, run over, and catch a chair on the far side.",
+            station.At(5, 7),
+            yaw: 15
+        );
 
-        var lift = new ChairLift("Yellow", new(146, 27, 88), new(146, 31, 168), Color.Hex(0xFFB81F)).Build(FloorHeight, 0.3f, 0.68f);
+        var lift = new ChairLift("Yellow", new(146, 27, 88), new(146, 31, 168), Color.Hex(0xFFB81F)).Build(
+            FloorHeight,
+            0.3f,
+            0.68f
+        );
         LowBridge("First Bridge", lift.Up(0.3f));
         var second = LowBridge("Second Bridge", lift.Up(0.68f));
         Pizzas.Punk("Inspector", second.At(0, 0));
 
-        var top = Terrace("Top", new(146, 31, 185), 36, 34).Plant(TallPine, (-14, 2), (14.5f, 5)).Strew(15, Frost.Litter);
-        new Chalet(15, 9, 4.6f) { Walls = Color.Hex(0xE07A6B), Shutters = Needles, Pitch = 0.4f }.Build("Pizzeria", top.At(0, 10));
+        var top = Terrace("Top", new(146, 31, 185), 36, 34)
+            .Plant(TallPine, (-14, 2), (14.5f, 5))
+            .Strew(15, Frost.Litter);
+        new Chalet(15, 9, 4.6f)
+        {
+            Walls = Color.Hex(0xE07A6B),
+            Shutters = Needles,
+            Pitch = 0.4f,
+        }.Build("Pizzeria", top.At(0, 10));
         Prop.Once(() => Pizza().Turned(-90, 0, 0).At(top.At(0, 14, up: 13)));
         SnowLamps.Light(top.At(-6, 1), top.At(6, 1));
         return top;
@@ -98,8 +131,20 @@ sealed class Level35 : SnowLevel
     /// <summary>Chairs pass beneath it, and whoever stays on one is swept off.</summary>
     Place LowBridge(string name, Vector3 line)
     {
-        var bridge = Slab(name, line + Vector3.Up * 2, 6, 12, style: SnowGround.Boards with { Lip = Berry }, depth: 0.9f);
-        Prop.Once(() => Shapes.Rod(bridge.At(-2.5f, 0, up: -0.5f), bridge.At(-ChairLift.Offset, 0, up: -0.5f), 0.4f).Painted(Iron));
+        var bridge = Slab(
+            name,
+            line + Vector3.Up * 2,
+            6,
+            12,
+            style: SnowGround.Boards with
+            {
+                Lip = Berry,
+            },
+            depth: 0.9f
+        );
+        Prop.Once(() =>
+            Shapes.Rod(bridge.At(-2.5f, 0, up: -0.5f), bridge.At(-ChairLift.Offset, 0, up: -0.5f), 0.4f).Painted(Iron)
+        );
         Coins.Arc(bridge.At(0, -9, up: -2), bridge.At(0, -4), count: 3, height: 2);
         return bridge;
     }
@@ -107,5 +152,8 @@ sealed class Level35 : SnowLevel
     static Shape Pizza() =>
         Shapes.Cylinder(7, 0.6f, 18).Painted(0xFFD24A)
         + Shapes.Torus(7, 0.8f, 18, 5).At(0, 0.4f, 0).Painted(0xD98A3A)
-        + Shape.Many(9, i => Shapes.Disc(1, 9).At(Vector3.FromYaw(i * 137) * 1.8f * MathF.Sqrt(i + 0.4f))).At(0, 0.66f, 0).Painted(Berry);
+        + Shape
+            .Many(9, i => Shapes.Disc(1, 9).At(Vector3.FromYaw(i * 137) * 1.8f * MathF.Sqrt(i + 0.4f)))
+            .At(0, 0.66f, 0)
+            .Painted(Berry);
 }

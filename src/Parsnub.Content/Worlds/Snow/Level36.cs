@@ -13,10 +13,11 @@ sealed class Level36 : SnowLevel
 
     static readonly Color Basalt = Color.Hex(0x4E5578);
     static readonly GroundStyle basalt = SnowGround.On(Basalt);
+    static readonly GroundStyle chutes = basalt with { Trim = [], Drips = 0, Roughness = 0.4f };
 
     public override string Title => "Avalanche";
     public override string Description => "You are going up. Everything else is going down.";
-    public override Daylight Light => SnowLight.Blizzard;
+    public override Daylight Light => SnowLight.Blizzard with { FogEnd = 125 };
     protected override GroundStyle Ground => basalt;
     protected override float Snowing => 2.4f;
 
@@ -33,16 +34,22 @@ sealed class Level36 : SnowLevel
         UpperSlope();
         var refuge = Refuge();
 
-        Run(
+        var rig = Run(
             from: new(foot.At(-2, -6), Yaw: 25),
             to: new(refuge.At(2, -1), Yaw: 90),
             "I only sneezed.|You brought down half a mountain.|It was a big sneeze.|Bless you. Go home."
         );
+
+        // Everything that matters here comes from above.
+        rig.Camera.initialAngle = 11;
     }
 
     Place Foot()
     {
-        var foot = Terrace("Foot", new(-19.5f, 5, 8), 22, 28).Plant(TallPine, (-8, 8), (-8, -4)).Plant(Pine, (-2, 11)).Strew(15, Frost.Litter);
+        var foot = Terrace("Foot", new(-19.5f, 5, 8), 22, 28)
+            .Plant(TallPine, (-8, 8), (-8, -4))
+            .Plant(Pine, (-2, 11))
+            .Strew(15, Frost.Litter);
         Signs.Post("Falling rocks. Jump them, or be somewhere else.", foot.At(3, 5), yaw: 30);
         SnowLamps.Light(foot.At(8, 1), foot.At(8, 11));
         return foot;
@@ -62,9 +69,9 @@ sealed class Level36 : SnowLevel
 
     Place Shelter(string name, Vector3 top, float yaw = 90)
     {
-        var shelter = Terrace(name, top, 16, 16).Plant(Pine, (5.5f, -5.5f)).Strew(6, Frost.Litter);
+        var shelter = Terrace(name, top, 16, 16).Plant(Sapling, (6, -6)).Strew(6, Frost.Litter);
         Checkpoints.Flag($"{name} Flag", shelter.At(0, -2), yaw, width: 16);
-        ItemBoxes.Leaf($"{name} Parcel", shelter.At(-2, -5.5f));
+        ItemBoxes.Leaf($"{name} Parcel", shelter.At(-4, -6));
         return shelter;
     }
 
@@ -74,6 +81,9 @@ sealed class Level36 : SnowLevel
     /// </summary>
     void Crossing(string name, Vector3 from, Vector3 to)
     {
+        // The chutes are too high to be used as a way round, and as far off as a boulder flies in that drop.
+        const float Drop = 10.5f;
+        const float Throw = 7.8f;
         float yaw = (to - from).Yaw;
         var left = Vector3.FromYaw(yaw - 90);
         var boulders = new SceneObject[4];
@@ -83,9 +93,23 @@ sealed class Level36 : SnowLevel
             Blocks.Ice($"{name} Block {i + 1}", top, width: 4.6f, height: 1.6f, smashable: true);
             Coins.One(top);
 
-            float length = 10 + i * 6.5f;
-            var chute = Island("Chute", top + left * (5 + length / 2) + Vector3.Up * 2.5f, 4.4f, length, yaw + 90, basalt with { Trim = [], Roughness = 0.2f });
-            boulders[i] = Boulders.One($"{name} Boulder", chute.At(0, 2 - length / 2), yaw + 90, Speed, Basalt.Lighter(0.25f));
+            float length = 6 + i * 8;
+            var chute = Island(
+                    "Chute",
+                    top + left * (Throw + length / 2) + Vector3.Up * Drop,
+                    4.4f,
+                    length,
+                    yaw + 90,
+                    chutes
+                )
+                .WithoutGrip();
+            boulders[i] = Boulders.One(
+                $"{name} Boulder",
+                chute.At(0, 2 - length / 2),
+                yaw + 90,
+                speed: 5,
+                Basalt.Lighter(0.25f)
+            );
             boulders[i].Active = false;
             Boulders.Cave(chute.At(0, 1.5f - length / 2), yaw + 90, Basalt).LocalScale = new(0.72f, 0.9f, 1);
         }
@@ -101,7 +125,14 @@ sealed class Level36 : SnowLevel
         var shelf = Terrace("Traverse", new(77, 16, 68), 52, 22).Plant(Sapling, (-22, -8), (-5.5f, 8), (5.5f, 8));
         for (int i = 0; i < 3; i++)
         {
-            Boulders.Source($"Side Cave {i + 1}", shelf.At(i * 11 - 11, 7), every: 2.4f, speed: Speed, ahead: 1.6f - i * 0.8f, color: Basalt.Lighter(0.25f));
+            Boulders.Source(
+                $"Side Cave {i + 1}",
+                shelf.At(i * 11 - 11, 7),
+                every: 2.4f,
+                speed: Speed,
+                ahead: 1.6f - i * 0.8f,
+                color: Basalt.Lighter(0.25f)
+            );
             Coins.Line(shelf.At(i * 11 - 18, -4), shelf.At(i * 11 - 15, -4), count: 2);
         }
         Ruts(shelf, 21, -11, 0, 11);
@@ -114,9 +145,20 @@ sealed class Level36 : SnowLevel
         var slope = Hillside("Upper Slope", new(133, 20.5f, 100), new(133, 37, 166), 23);
         var brow = Terrace("Upper Brow", new(133, 37, 177), 28, 23);
         for (int lane = -1; lane <= 1; lane++)
-            Boulders.Source($"Top Cave {lane + 2}", brow.At(lane * 8, 5), every: 3.6f, speed: Speed, ahead: (lane + 1) * 1.2f, color: Basalt.Lighter(0.25f));
+            Boulders.Source(
+                $"Top Cave {lane + 2}",
+                brow.At(lane * 8, 5),
+                every: 3.6f,
+                speed: Speed,
+                ahead: (lane + 1) * 1.2f,
+                color: Basalt.Lighter(0.25f)
+            );
         for (int i = 0; i < 4; i++)
-            Coins.Line(slope.At(i % 2 * 8 - 8 + i / 3 * 8, i * 14 - 22), slope.At(i % 2 * 8 - 8 + i / 3 * 8, i * 14 - 16), count: 3);
+            Coins.Line(
+                slope.At(i % 2 * 8 - 8 + i / 3 * 8, i * 14 - 22),
+                slope.At(i % 2 * 8 - 8 + i / 3 * 8, i * 14 - 16),
+                count: 3
+            );
         Ruts(slope, 67, -8, 0, 8);
 
         // The star hangs in front of the middle cave, where every third boulder is born.
@@ -126,7 +168,9 @@ sealed class Level36 : SnowLevel
 
     Place Refuge()
     {
-        var refuge = Terrace("Refuge", new(160, 38.5f, 172), 27, 22).Plant(TallPine, (3, -8.5f), (-6, -8.5f)).Strew(12, Frost.Litter);
+        var refuge = Terrace("Refuge", new(160, 38.5f, 172), 27, 22)
+            .Plant(TallPine, (3, -8.5f), (-6, -8.5f))
+            .Strew(12, Frost.Litter);
         new Chalet(7, 6) { Walls = Flame, Shutters = Iron }.Build("Refuge Hut", refuge.At(9.5f, 0), yaw: 90);
         SnowLamps.Light(refuge.At(-10, 4), refuge.At(-10, -5));
         return refuge;

@@ -7,8 +7,19 @@ sealed class Level37 : SnowLevel
 {
     const float Surface = 84;
 
-    static readonly GroundStyle rock = SnowGround.On(Color.Hex(0xB8794F)) with { Roughness = 0.55f, BandHeight = 1.5f, Trim = [] };
-    static readonly GroundStyle walls = SnowGround.Glacier with { Trim = [], Drips = 0, LipDepth = 1.5f, BandHeight = 4.5f };
+    static readonly GroundStyle rock = SnowGround.On(Color.Hex(0xB8794F)) with
+    {
+        Roughness = 0.55f,
+        BandHeight = 1.5f,
+        Trim = [],
+    };
+    static readonly GroundStyle walls = SnowGround.Glacier with
+    {
+        Trim = [],
+        Drips = 0,
+        LipDepth = 1.5f,
+        BandHeight = 4.5f,
+    };
     static readonly Color[] glows = [Color.Hex(0xFF6FD0), Color.Hex(0x4CF0C8), Color.Hex(0xA67CFF)];
     static readonly Prop[] crystals = Array.ConvertAll(glows, Frost.CrystalsOf);
 
@@ -39,8 +50,8 @@ sealed class Level37 : SnowLevel
         var top = Chimneys();
 
         var rig = Run(
-            from: new(head.At(0, -2)),
-            to: new(top.At(0, 4)),
+            from: new(head.At(-2, -3), Yaw: -8),
+            to: new(top.At(1, 6)),
             "Did you see the furry elephant?|He's been there ten thousand years.|Is somebody coming to fetch him?|One lost child at a time. Go home."
         );
 
@@ -48,8 +59,16 @@ sealed class Level37 : SnowLevel
         rig.Camera.initialAngle = 23;
     }
 
-    protected override void BuildValley(Bounds extent) =>
+    protected override void BuildValley(Bounds extent)
+    {
         Floors.Plain(extent, FloorHeight, new() { Lit = false, Color = Color.Hex(0x142A78) }, patternSize: 60);
+        foreach (
+            var (i, spot) in (
+                (Vector3[])[new(-35, 20, 275), new(30, 20, 285), new(75, 20, 235), new(-80, 20, 220)]
+            ).Index()
+        )
+            Mountains.Peaks[i].Put(spot, scale: 68 + i * 4);
+    }
 
     void Walls()
     {
@@ -58,13 +77,17 @@ sealed class Level37 : SnowLevel
             foreach (int side in (int[])[-1, 1])
             {
                 float face = side * (14 + (i + side + 1) % 3);
-                Island("Wall", new(face + side * 8, Surface - i % 2 * 2, i * 44 + 2), 16, 52, style: walls).WithoutGrip();
+                Island("Wall", new(face + side * 8, Surface - i % 2 * 2, i * 44 + 2), 16, 52, style: walls)
+                    .WithoutGrip();
                 for (int j = 0; j < 4; j++)
                 {
                     float z = i * 44 - 14 + j * 11 + side * 2;
                     var spot = new Vector3(face + side * 0.3f, PathHeightAt(z) + (j * 5 + i) % 4 * 4 - 7, z);
                     var cluster = (i + j) % 3;
-                    Prop.Once(() => Frost.Cluster(glows[cluster], 4).Scaled(1.2f).Turned(0, 0, side * 50).At(spot), Material.Unlit);
+                    Prop.Once(
+                        () => Frost.Cluster(glows[cluster], 4).Scaled(1.2f).Turned(0, 0, side * 50).At(spot),
+                        Material.Unlit
+                    );
                 }
             }
         }
@@ -74,8 +97,11 @@ sealed class Level37 : SnowLevel
 
     Place Head()
     {
-        var head = Island("Head", new(0, 68, -4), 30, 32).Plant(Pines.Pine, (-10, 4)).Plant(crystals[1], (8, 7)).Strew(12, Frost.Drift, Frost.Shards);
-        Signs.Post("Blue ice gives no grip. Brown rock does: jump at it to slide down it.", head.At(-4, 7), yaw: -15);
+        var head = Island("Head", new(0, 68, -4), 30, 32)
+            .Plant(Pines.Pine, (-11, 1))
+            .Plant(crystals[1], (8, 7))
+            .Strew(12, Frost.Drift, Frost.Shards);
+        Signs.Post("Blue ice gives no grip. Brown rock does: jump at it to slide down it.", head.At(-7, 8), yaw: -15);
         SnowLamps.Light(head.At(3.5f, 9));
         return head;
     }
@@ -108,7 +134,10 @@ sealed class Level37 : SnowLevel
 
     void Hall()
     {
-        var hall = Shelf("Hall", new(1, 24, 96), 20, 17).Plant(crystals[0], (-7, 3)).Plant(crystals[2], (7.5f, -3)).Strew(6, Frost.Shards);
+        var hall = Shelf("Hall", new(1, 24, 96), 20, 17)
+            .Plant(crystals[0], (-7, 3))
+            .Plant(crystals[2], (7.5f, -3))
+            .Strew(6, Frost.Shards);
         Checkpoints.Flag("Hall Flag", hall.At(0, -1), width: 20);
         SnowLamps.Light(hall.At(4, 5));
 
@@ -138,10 +167,13 @@ sealed class Level37 : SnowLevel
         // These two have no ground at their feet.
         var second = Island("Second Stack", new(-3, 68, 179), 14, 13, style: rock);
         Coins.Line(second.At(0, -7.5f, up: -12), second.At(0, -7.5f, up: -2), count: 4);
-        var top = Island("Surface", new(0, Surface + 2, 207), 44, 33, style: rock).Plant(Pines.TallPine, (12, 8), (16, -2), (-9, 12)).Strew(15, Frost.Litter);
+        var top = Island("Surface", new(0, Surface + 2, 207), 44, 33, style: rock)
+            .Plant(Pines.TallPine, (12, 8), (16, -2), (-9, 12))
+            .Strew(15, Frost.Litter);
         Coins.Line(top.At(-3, -17.5f, up: -15), top.At(-3, -17.5f, up: -2), count: 5);
         Pennants.Arch(top.At(-8, -11), top.At(5, -11));
-        Prop.Once(() => Shapes.Lathe(4, (4, 0), (0, 4)).Faceted().Scaled(1, 1, 1.3f).Painted(Berry, Flame).At(top.At(5, 11)));
+        SnowLamps.Tent(top.At(7, 12), Berry);
+        SnowLamps.Tent(top.At(-2, 13), Flame);
         return top;
     }
 
@@ -150,7 +182,14 @@ sealed class Level37 : SnowLevel
     {
         var shelf = Slab(name, top, width, length, depth: 1.8f);
         shelf.Object.Layer = Layers.Default;
-        Prop.Once(() => Shape.Many(2, i => Frost.Spire(1.3f, 17, DeepIce).Turned(0, 0, i == 0 ? 80 : -80).At(i == 0 ? 17 : -17, -5, 0)).At(0, top.Y, top.Z));
+        Prop.Once(() =>
+            Shape
+                .Many(
+                    2,
+                    i => Frost.Spire(1.3f, 17, DeepIce).Turned(0, 0, i == 0 ? 80 : -80).At(i == 0 ? 17 : -17, -5, 0)
+                )
+                .At(0, top.Y, top.Z)
+        );
         return shelf;
     }
 }

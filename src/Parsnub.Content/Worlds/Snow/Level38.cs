@@ -12,14 +12,7 @@ sealed class Level38 : SnowLevel
 
     static readonly GroundStyle tiles = SnowGround.Glacier with
     {
-        Top = Patterns.Of(
-            Color.White,
-            canvas =>
-            {
-                for (int i = 0; i < 16; i++)
-                    canvas.Box(i % 4 * 64 + 2, i / 4 * 64 + 2, 60, 60, 8, (i + i / 4) % 2 == 0 ? Powder : Color.Hex(0xA5DDE0));
-            }
-        ),
+        Top = Chequer(Powder, Color.Hex(0xA5DDE0)),
         PatternSize = 10,
         Roughness = 0,
         Tag = "",
@@ -58,8 +51,10 @@ sealed class Level38 : SnowLevel
 
     Place Dock()
     {
-        var dock = Terrace("Dock", new(0, Storey, 8), 28, 42, SnowGround.Glacier).Plant(Pines.Pine, (-11, -12), (11, -8)).Strew(9, Frost.Drift, Frost.Shards);
-        Signs.Post("Crates go where you walk. Lose one over the edge and it comes back.", dock.At(-5, -6), yaw: -15);
+        var dock = Terrace("Dock", new(0, Storey, 8), 28, 42, SnowGround.Glacier)
+            .Plant(Pines.Pine, (-11, -12), (11, -8))
+            .Strew(9, Frost.Drift, Frost.Shards);
+        Signs.Post("Crates go where you walk. Lose one over the edge and it comes back.", dock.At(-5, -2), yaw: -15);
         Crates.Pushable("Dock Crate", dock.At(0, -2));
         Locks.Button("Dock Button", LockColor.Gold, dock.At(7, 8));
         Coins.Line(dock.At(0, 2), dock.At(0, 8), count: 3);
@@ -78,8 +73,19 @@ sealed class Level38 : SnowLevel
         Checkpoints.Flag("Lobby Flag", lobby, width: 14);
         Signs.Post("Both buttons at once. On ice, a nudge goes a long way.", lobby.At(4.5f, 2), yaw: 15);
 
-        var room = Terrace("Ice Room", new(0, Storey, 69), 34, 32, SnowGround.Ice);
-        room.Object.Slippery();
+        var room = Terrace(
+            "Ice Room",
+            new(0, Storey, 69),
+            34,
+            32,
+            tiles with
+            {
+                Top = Chequer(Color.Hex(0x3E78C8), Color.Hex(0x5A94DC)),
+            }
+        );
+        Patches.Ice("West Lane", room.At(-8, 2), 6, 18);
+        Patches.Ice("East Lane", room.At(3.2f, 4), 12, 3);
+        Patches.Ice("Puddle", room.At(6, -8), 12, 9);
         Crates.Pushable("West Crate", room.At(-8, -6), slippery: true);
         Button("West Button", LockColor.Blue, room.At(-8, 9), heading: 0);
         Crates.Pushable("East Crate", room.At(-2, 4), slippery: true);
@@ -104,7 +110,7 @@ sealed class Level38 : SnowLevel
 
         var room = Terrace("Stock Room", new(69, Storey, 63), 42, 44);
         Crates.Pushable("Floor Crate", room.At(-8, -9), slippery: true);
-        Patches.Ice("Spill", room.At(0, -9), 24, 8);
+        Patches.Ice("Spill", room.At(0.5f, -9), 19, 7);
         Button("South Button", LockColor.Pink, room.At(8, -9), heading: 90);
 
         var shelf = Island("Shelf", room.At(-10, 13, up: 4), 14, 8, style: SnowGround.Boards, depth: 4);
@@ -124,21 +130,46 @@ sealed class Level38 : SnowLevel
     {
         var annex = Terrace("Annex", room.At(-8, -32), 14, 22);
         Crates.Pushable("Spare Crate", room.At(-8, -18), spring: true);
-        var top = Island("Top Shelf", annex.At(0, -10, up: 14.5f), 10, 6, style: SnowGround.Boards, depth: 18).WithoutGrip();
+        var top = Island(
+                "Top Shelf",
+                annex.At(0, -10, up: 14),
+                10,
+                6,
+                style: SnowGround.On(flavours[1]) with
+                {
+                    Roughness = 0,
+                    Trim = [],
+                }
+            )
+            .WithoutGrip();
         Coins.Line(annex.At(0, 7), annex.At(0, -2), count: 3);
-        Stars.Put(top);
+        Coins.Line(top.At(0, 4.5f, up: -8), top.At(0, 4.5f), count: 4);
+        Stars.Put(top.At(0, 1.5f));
     }
 
     Place IceTray()
     {
         for (int i = 0; i < 3; i++)
         {
-            var cube = Island($"Cube {i + 1}", new(98 + i * 9.5f, Storey + i * 1.5f, 63 + (i % 2) * 4), 6, 6, style: SnowGround.Ice, depth: 5);
+            var cube = Island(
+                $"Cube {i + 1}",
+                new(98 + i * 9.5f, Storey + i * 1.5f, 63 + (i % 2) * 4),
+                6,
+                6,
+                style: SnowGround.Ice,
+                depth: 5
+            );
             cube.Object.Slippery();
             Coins.One(cube);
         }
         var tray = Terrace("Tray", new(134, Storey + 4, 63), 22, 22);
-        var pea = new Prop(() => Shapes.Ball(1.1f, 9).At(0, 1, 0).Painted(flavours[0].Darker(0.2f), flavours[0].Lighter(0.6f))) { Solid = (1.1f, 2.1f), Shadow = 1.4f };
+        var pea = new Prop(() =>
+            Shapes.Ball(1.1f, 9).At(0, 1, 0).Painted(flavours[0].Darker(0.2f), flavours[0].Lighter(0.6f))
+        )
+        {
+            Solid = (1.1f, 2.1f),
+            Shadow = 1.4f,
+        };
         tray.Plant(pea, (5, -3), (7, 0), (5.5f, 3.5f), (2, -6), (8, -5), (-2, -8));
         return tray;
     }
@@ -161,8 +192,30 @@ sealed class Level38 : SnowLevel
         Island(name, ground + Vector3.Up * Height, 12, 4.4f, yaw, enamel, depth: Height - Doorway).WithoutGrip();
         foreach (int side in (int[])[-1, 1])
         {
-            Island(name, ground + turn * new Vector3(side * 5, Doorway + 0.3f, 0), 2.2f, 4.2f, yaw, enamel with { Drips = 0, Rim = paint, Lip = paint }).WithoutGrip();
-            Island("Ice Stack", ground + turn * new Vector3(side * 15, 14, 0), 19, 3, yaw, SnowGround.Ice with { Roughness = 0.3f }).WithoutGrip();
+            Island(
+                    name,
+                    ground + turn * new Vector3(side * 4.9f, Doorway + 2, 0),
+                    2,
+                    3.9f,
+                    yaw,
+                    enamel with
+                    {
+                        Drips = 0,
+                    }
+                )
+                .WithoutGrip();
+            Island(
+                    "Ice Stack",
+                    ground + turn * new Vector3(side * 15, 14, 0),
+                    19,
+                    3,
+                    yaw,
+                    SnowGround.Ice with
+                    {
+                        Roughness = 0.3f,
+                    }
+                )
+                .WithoutGrip();
         }
         Locks.ButtonWall($"{name} Door", lockColor, ground, wide: 3, high: 3, yaw, size: Doorway / 3);
         Prop.Once(() => FreezerTrim(paint).Turned(turn).At(ground));
@@ -172,7 +225,10 @@ sealed class Level38 : SnowLevel
     {
         var handle = Shapes.RoundBox(0.6f, 3.6f, 0.6f, 0.25f).Painted(Color.White);
         var door = Shapes.RoundBox(7, 7.4f, 1, 0.4f).At(3.5f, 4, 0).Painted(paint) + handle.At(6, 4, 0.7f);
-        var flake = (Shapes.Box(0.4f, 0.1f, 2.4f).At(0, 0, 1.2f) + Shapes.Box(0.3f, 0.1f, 0.9f).At(0, 0, 0.45f).Turned(0, 50, 0).Paired().At(0, 0, 1.3f)).Around(6);
+        var flake = (
+            Shapes.Box(0.4f, 0.1f, 2.4f).At(0, 0, 1.2f)
+            + Shapes.Box(0.3f, 0.1f, 0.9f).At(0, 0, 0.45f).Turned(0, 50, 0).Paired().At(0, 0, 1.3f)
+        ).Around(6);
         return door.Turned(0, 28, 0).At(5.2f, 0, -2.6f)
             + Shapes.RoundBox(11, 8.4f, 0.8f, 0.35f).At(0, 12.4f, -2.3f).Painted(paint.Lighter(0.2f))
             + handle.At(-4.4f, 11, -3)
@@ -194,14 +250,34 @@ sealed class Level38 : SnowLevel
     /// <summary>A fish finger, frozen to the floor across a crate's way.</summary>
     static void Kerb(Vector3 ground, float heading)
     {
-        var kerb = new Prop(() => Shapes.RoundBox(3.6f, 1, 1.2f, 0.3f).At(0, 0.5f, 0).Painted(Flame.Darker(0.2f), Lamplight)).Put(ground, scale: 1, heading);
+        var kerb = new Prop(() =>
+            Shapes.RoundBox(3.6f, 1, 1.2f, 0.3f).At(0, 0.5f, 0).Painted(Flame.Darker(0.2f), Lamplight)
+        ).Put(ground, scale: 1, heading);
         kerb.Add(new BoxCollider { Size = new(3.6f, 1, 1.2f), Center = Vector3.Up * 0.5f });
     }
 
+    static Material Chequer(Color one, Color other) =>
+        Patterns.Of(
+            one.Lighter(0.4f),
+            canvas =>
+            {
+                for (int i = 0; i < 16; i++)
+                    canvas.Box(i % 4 * 64 + 2, i / 4 * 64 + 2, 60, 60, 8, (i + i / 4) % 2 == 0 ? one : other);
+            }
+        );
+
     static void Tub(Vector3 ground, Color flavour) =>
         new Prop(() =>
-            Shapes.Lathe(12, (2, 0, Powder), (2.15f, 1, Powder), (2.15f, 1, flavour), (2.4f, 2.6f, flavour), (2.4f, 2.6f, Powder), (2.6f, 3.4f, Powder), (0, 3.4f, Powder))
-            + Shapes.Dome(1.3f, 8).At(0, 3.3f, 1).Around(3).Painted(flavour.Lighter(0.45f))
+            Shapes.Lathe(
+                12,
+                (2, 0, Powder),
+                (2.15f, 1, Powder),
+                (2.15f, 1, flavour),
+                (2.4f, 2.6f, flavour),
+                (2.4f, 2.6f, Powder),
+                (2.6f, 3.4f, Powder),
+                (0, 3.4f, Powder)
+            ) + Shapes.Dome(1.3f, 8).At(0, 3.3f, 1).Around(3).Painted(flavour.Lighter(0.45f))
         )
         {
             Solid = (2.3f, 4.4f),

@@ -28,7 +28,7 @@ sealed class Level39 : SnowLevel
 
         Run(
             from: new(camp.At(0, -5), Yaw: 10),
-            to: new(party.At(0, 8)),
+            to: new(party.At(0, 10)),
             "Did you climb all the way over that?|Every inch.|There's a path round the side.|Go home. By the path."
         );
     }
@@ -40,16 +40,32 @@ sealed class Level39 : SnowLevel
         var mountain = Assembling.Thing("Mountain", new(0, FloorHeight, 110));
         mountain.Layer = Layers.SheerWall;
         mountain.Add(new ConvexCollider { Points = [.. Outlines.Circle(36, 9).Level(0), Vector3.Up * Height] });
-        mountain.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Mountains.Peak(38, Height, seed: 12, granite.Bands[0])), Still = true });
-        foreach (var spot in (Vector3[])[new(-14, 0, 70), new(52, 16, 108), new(30, 42, 165), new(-45, 48, 150), new(-100, 0, 205)])
+        mountain.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() => Mountains.Peak(38, Height, seed: 12, granite.Bands[0])),
+                Still = true,
+            }
+        );
+        foreach (
+            var spot in (Vector3[])
+                [
+                    new(-14, 0, 70),
+                    new(52, 16, 108),
+                    new(30, 42, 165),
+                    new(-45, 48, 150),
+                    new(-85, -8, 200),
+                    new(-122, -10, 222),
+                ]
+        )
             Sights.Fireworks(spot, height: 24, every: 1.8f);
     }
 
     Place BaseCamp()
     {
         var camp = Island("Base Camp", new(0, 8, 0), 28, 26).Plant(Pine, (-11, 4), (11, -5)).Strew(12, Frost.Litter);
-        Tent(camp.At(-6, 6), Flame);
-        Tent(camp.At(9, 3), Berry);
+        SnowLamps.Tent(camp.At(-6, 6), Flame);
+        SnowLamps.Tent(camp.At(9, 3), Berry);
         SnowLamps.Light(camp.At(0, 10), camp.At(7, 9));
         Signs.Post("Summit: up. Party: down the other side.", camp.At(-2.5f, 8), yaw: -10);
         return camp;
@@ -73,11 +89,18 @@ sealed class Level39 : SnowLevel
         Coins.Line(ridge.At(0, -10), ridge.At(0, 10), count: 5);
         var camp = Island("Camp One", new(51, 30, 87), 17, 17).Plant(emeralds, (-5.5f, 2));
         Checkpoints.Flag("Camp One Flag", camp.At(0, -1), yaw: 10, width: 16);
-        Tent(camp.At(5, 1), Color.Hex(0x2F7BEA));
+        SnowLamps.Tent(camp.At(5, 1), Color.Hex(0x2F7BEA));
         SnowLamps.Light(camp.At(-2, 5));
         for (int i = 0; i < 3; i++)
         {
-            var cornice = Slab($"Cornice {i + 1}", new(54 - i * i, 32 + i * 2.5f, 101 + i * 9), 5.5f, 5.5f, style: SnowGround.Ice, moves: true);
+            var cornice = Slab(
+                $"Cornice {i + 1}",
+                new(54 - i * i, 32 + i * 2.5f, 101 + i * 9),
+                5.5f,
+                5.5f,
+                style: SnowGround.Ice,
+                moves: true
+            );
             cornice.Object.Falls();
             Coins.One(cornice);
         }
@@ -100,7 +123,7 @@ sealed class Level39 : SnowLevel
         var top = Island("False Summit", new(-13, 71, 133), 18, 18).WithoutGrip();
         Checkpoints.Flag("Summit Flag", top.At(1, 0), yaw: -90, width: 18);
         Signs.Post("The summit! Nearly. Jump on the rail; {Grind Brake} slows you down.", top.At(-5, 4.5f), yaw: -80);
-        Pennants.Arch(top.At(-7, -3), top.At(-7, 3));
+        SnowLamps.Light(top.At(-6, -3));
     }
 
     void TruePeak()
@@ -119,7 +142,17 @@ sealed class Level39 : SnowLevel
         Rail(
             "Upper Rail",
             Flame,
-            [new(-19, 71.5f, 133), new(-32, 69.5f, 133), new(-49, 64, 122), new(-53, 58, 100), new(-42, 52, 80), new(-42, 47, 60), new(-58, 43, 50), new(-72, 40, 50), new(-86, 38, 50)]
+            [
+                new(-19, 71.5f, 133),
+                new(-32, 69.5f, 133),
+                new(-49, 64, 122),
+                new(-53, 58, 100),
+                new(-42, 52, 80),
+                new(-42, 47, 60),
+                new(-58, 43, 50),
+                new(-72, 40, 50),
+                new(-86, 38, 50),
+            ]
         );
         var halt = Terrace("Halt", new(-100, 36, 52), 38, 22).Plant(Pine, (12, -8), (0, -8.5f)).Strew(9, Frost.Litter);
         Terrace("Buffer", new(-122, 44, 52), 8, 22).Plant(TallPine, (0, -5), (0, 5));
@@ -133,7 +166,11 @@ sealed class Level39 : SnowLevel
         var tree = new Vector3(-88, 2, 115);
         Pillar("Tree Knoll", tree, 9);
         new Prop(() => Laden(tiers: 6, sides: 12)).Put(tree, scale: 3.6f);
-        SnowLamps.Festoon([.. Enumerable.Range(0, 22).Select(i => tree + Vector3.FromYaw(i * 50) * (13 - i * 0.5f) + Vector3.Up * (6 + i * 1.3f))]);
+        SnowLamps.Festoon([
+            .. Enumerable
+                .Range(0, 22)
+                .Select(i => tree + Vector3.FromYaw(i * 50) * (13 - i * 0.5f) + Vector3.Up * (6 + i * 1.3f)),
+        ]);
         Rail(
             "Lower Rail",
             Color.Hex(0xFF6F8E),
@@ -141,17 +178,24 @@ sealed class Level39 : SnowLevel
                 new(-108, 36.5f, 60),
                 new(-108, 35, 75),
                 new(-108, 33, 95),
-                .. Enumerable.Range(0, 9).Select(i => tree + Vector3.FromYaw(i * 45 - 90) * 20 + Vector3.Up * (28 - i * 2.1f)),
+                .. Enumerable
+                    .Range(0, 9)
+                    .Select(i => tree + Vector3.FromYaw(i * 45 - 90) * 20 + Vector3.Up * (28 - i * 2.1f)),
                 new(-108, 11.5f, 135),
                 new(-108, 10, 150),
                 new(-108, 8.5f, 168),
             ]
         );
 
-        var party = Terrace("Party", new(-108, 6.5f, 188), 32, 52).Plant(TallPine, (13, -14), (-13, -8), (13, 4)).Plant(Snowmen.Snowman, (7, 10), (-6, 15)).Strew(12, Frost.Litter);
+        var party = Terrace("Party", new(-108, 6.5f, 188), 32, 52)
+            .Plant(TallPine, (13, -14), (-13, -8), (13, 4))
+            .Plant(Snowmen.Snowman, (7, 10), (-6, 15))
+            .Strew(12, Frost.Litter);
         new Chalet(16, 8, 7.8f).Build("Hall", party.At(0, 21));
         Vector3[] posts = [party.At(8, -12), party.At(8, -3), party.At(8, 6), party.At(-8, -12), party.At(-8, -3)];
         SnowLamps.Light(posts);
+        SnowLamps.Festoon([.. Enumerable.Range(-2, 5).Select(i => party.At(i * 4, 16.6f, up: 4.6f))]);
+        SnowLamps.Tent(party.At(12, 14), Flame);
         SnowLamps.Festoon([.. posts[..3].Select(post => post + Vector3.Up * 3.8f)]);
         return party;
     }
@@ -162,14 +206,4 @@ sealed class Level39 : SnowLevel
         for (int i = 1; i < 16; i++)
             Coins.One(path.PointAt(i / 16f) + Vector3.Up * 0.3f);
     }
-
-    static void Tent(Vector3 ground, Color cloth) =>
-        new Prop(() =>
-            Shapes.Lathe(6, (2.6f, 0, cloth.Darker(0.2f)), (1.7f, 1.7f, cloth), (0, 2.8f, Lamplight)).Faceted()
-            + Shapes.Blob(0.8f, 1.4f, 0.5f, 6).At(0, 0.1f, -1.85f).Painted(Lamplight)
-        )
-        {
-            Material = Material.Unlit,
-            Solid = (2, 2.6f),
-        }.Put(ground, scale: 1, yaw: 0);
 }

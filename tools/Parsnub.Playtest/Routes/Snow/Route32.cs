@@ -9,7 +9,10 @@ sealed class Route32 : Route
             .Checkpoint("Berg Flag")
             .JumpTo("Rink");
         if (bot.WantsStar)
-            bot.Hurdle<Enemy>(4.5f, "Out 1").JumpTo("Out 2", "Out 3", "Lone Floe").TakeStar().JumpTo("Back 1", "Back 2", "Back 3");
+            bot.Hurdle<Enemy>(4.5f, "Out 1")
+                .JumpTo("Out 2", "Out 3", "Lone Floe")
+                .TakeStar()
+                .JumpTo("Back 1", "Back 2", "Back 3");
         else
             bot.Hurdle<Enemy>(4.5f, "Crust 1").JumpTo("Crust 2");
         bot.JumpTo("Floe 4", "Rind 1", "Rind 2", "Camp").Checkpoint("Camp Flag").DashTo("Isle").TalkToBaby();

@@ -28,7 +28,15 @@ sealed class Route35 : Route
         Board(bot.WalkTo(On("Shoulder", -11.5f, 0)));
         var chair = bot.Hero.Object.Parent!;
         bot.WaitUntilNear("Star", 1.2f)
-            .Do("Jump", () => bot.Hero.Get<ExitDance>().starGet, () => { bot.Thumbs.Hold(Thumbs.Jump); bot.Thumbs.Steer(Bot.Where("Star") - bot.Feet); });
+            .Do(
+                "Jump",
+                () => bot.Hero.Get<ExitDance>().starGet,
+                () =>
+                {
+                    bot.Thumbs.Hold(Thumbs.Jump);
+                    bot.Thumbs.Steer(Bot.Where("Star") - bot.Feet);
+                }
+            );
         Land(bot, chair);
         Ride(bot, "Blue Station");
         Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));

@@ -7,7 +7,13 @@ sealed class Route36 : Route
     protected override void Play(Bot bot)
     {
         bot.JumpTo(On("Foot", 8, 6))
-            .Hurdle<Boulder>(Wary, On("Lower Slope", -8, -14), On("Lower Slope", 0, -2), On("Lower Slope", 0, 26), On("Low Shelter", -5, -3))
+            .Hurdle<Boulder>(
+                Wary,
+                On("Lower Slope", -8, -14),
+                On("Lower Slope", 0, -2),
+                On("Lower Slope", 0, 26),
+                On("Low Shelter", -5, -3)
+            )
             .Checkpoint("Low Shelter Flag");
         Cross(bot, "First", "Traverse");
         for (int i = 0; i < 3; i++)
@@ -17,7 +23,8 @@ sealed class Route36 : Route
         }
         bot.WalkTo(On("Traverse", 20, -4)).Checkpoint("High Shelter Flag");
         Cross(bot, "Second", "Landing");
-        bot.JumpTo(On("Landing", 8, 2)).Hurdle<Boulder>(Wary, On("Upper Slope", -4, -12), On("Upper Slope", 4, 8), On("Upper Brow", 4, -7));
+        bot.JumpTo(On("Landing", 8, 2))
+            .Hurdle<Boulder>(Wary, On("Upper Slope", -4, -12), On("Upper Slope", 4, 8), On("Upper Brow", 4, -7));
         if (bot.WantsStar)
             bot.WalkTo(On("Upper Brow", 4, 1)).TakeStar();
         bot.JumpTo("Refuge").TalkToBaby();

@@ -17,7 +17,7 @@ sealed record ChairLift(string Name, Vector3 Foot, Vector3 Head, Color Paint)
     const float Spacing = 19;
     const float Width = 7;
     const float Length = 5.5f;
-    
+
     /// <summary>Well above the camera, which trails a rider by about a chair's spacing.</summary>
     const float CableHeight = 13;
 
@@ -46,13 +46,24 @@ sealed record ChairLift(string Name, Vector3 Foot, Vector3 Head, Color Paint)
             var (leg, along) = (0, legs.Sum() * i / count);
             while (along > legs[leg])
                 along -= legs[leg++];
-            var chair = Assembling.Thing($"{Name} Chair", Vector3.Lerp(loop[leg], loop[(leg + 1) % 4], along / legs[leg]), Yaw);
+            var chair = Assembling.Thing(
+                $"{Name} Chair",
+                Vector3.Lerp(loop[leg], loop[(leg + 1) % 4], along / legs[leg]),
+                Yaw
+            );
             chair.Add(new BoxCollider { Size = new(Width, 0.6f, Length), Center = Vector3.Down * 0.3f });
             chair.Add(new MeshRenderer { Mesh = mesh });
-            chair.Travels(Speed, wait: 0, WaypointMode.Loop, [.. Enumerable.Range(leg + 1, 4).Select(corner => loop[corner % 4])]);
+            chair.Travels(
+                Speed,
+                wait: 0,
+                WaypointMode.Loop,
+                [.. Enumerable.Range(leg + 1, 4).Select(corner => loop[corner % 4])]
+            );
         }
 
-        Prop.Once(() => Shape.Many(4, i => Shapes.Rod(loop[i], loop[(i + 1) % 4], 0.09f, 4)).At(0, CableHeight, 0).Painted(Iron));
+        Prop.Once(() =>
+            Shape.Many(4, i => Shapes.Rod(loop[i], loop[(i + 1) % 4], 0.09f, 4)).At(0, CableHeight, 0).Painted(Iron)
+        );
         foreach (float share in pylons)
             Prop.Once(() => Pylon(Up(share).Y - floor).Turned(Turn).At(Up(share, -Offset)));
         Wheel(Up(0, -Offset), Turn * new Vector3(0, 0, -5));
@@ -65,18 +76,30 @@ sealed record ChairLift(string Name, Vector3 Foot, Vector3 Head, Color Paint)
     {
         var hub = end + Vector3.Up * (CableHeight + 0.4f);
         var wheel = Assembling.Thing("Wheel", hub);
-        wheel.Add(new MeshRenderer { Mesh = Shape.Mesh(() => Shapes.Torus(Offset, 0.3f, 18, 4).Painted(Paint) + Shapes.Rod(default, new(Offset, 0, 0), 0.16f, 4).Around(6)) });
+        wheel.Add(
+            new MeshRenderer
+            {
+                Mesh = Shape.Mesh(() =>
+                    Shapes.Torus(Offset, 0.3f, 18, 4).Painted(Paint)
+                    + Shapes.Rod(default, new(Offset, 0, 0), 0.16f, 4).Around(6)
+                ),
+            }
+        );
         wheel.Add(new Rotator { eulers = Vector3.Down * (Speed / Offset * Maths.ToDegrees) });
         Prop.Once(() =>
-            Shape.Many(
-                2,
-                i =>
-                {
-                    var foot = end + toStation + Turn * Vector3.Right * (i == 0 ? -9 : 9);
-                    var knee = foot + Vector3.Up * (CableHeight + 2);
-                    return Shapes.Rod(foot, knee, 0.35f) + Shapes.Rod(knee, hub + Vector3.Up, 0.3f) + Shapes.Ball(0.55f, 6).At(knee);
-                }
-            ).Painted(Paint.Darker(0.15f)) + Shapes.Cylinder(0.8f, 1.8f, 8).At(hub - Vector3.Up * 0.3f).Painted(Iron)
+            Shape
+                .Many(
+                    2,
+                    i =>
+                    {
+                        var foot = end + toStation + Turn * Vector3.Right * (i == 0 ? -9 : 9);
+                        var knee = foot + Vector3.Up * (CableHeight + 2);
+                        return Shapes.Rod(foot, knee, 0.35f)
+                            + Shapes.Rod(knee, hub + Vector3.Up, 0.3f)
+                            + Shapes.Ball(0.55f, 6).At(knee);
+                    }
+                )
+                .Painted(Paint.Darker(0.15f)) + Shapes.Cylinder(0.8f, 1.8f, 8).At(hub - Vector3.Up * 0.3f).Painted(Iron)
         );
     }
 
@@ -87,10 +110,26 @@ sealed record ChairLift(string Name, Vector3 Foot, Vector3 Head, Color Paint)
         + Shapes.Box(0.4f, 0.5f, 2.4f).At(Offset, CableHeight + 0.3f, 0).Paired().Painted(Lamplight);
 
     Shape Chair() =>
-        Shape.Many(4, i => Shapes.Box(Width - 0.3f, 0.3f, Length / 4 - 0.12f).At(0, -0.15f, (i - 1.5f) * Length / 4).Painted(Larch.Lighter(0.15f + i % 2 * 0.12f)))
+        Shape.Many(
+            4,
+            i =>
+                Shapes
+                    .Box(Width - 0.3f, 0.3f, Length / 4 - 0.12f)
+                    .At(0, -0.15f, (i - 1.5f) * Length / 4)
+                    .Painted(Larch.Lighter(0.15f + i % 2 * 0.12f))
+        )
         + Shapes.Box(0.5f, 0.7f, Length).At(Width / 2 - 0.25f, -0.25f, 0).Paired().Painted(Paint)
         + Shapes
-            .Tube([new(Width / 2 - 0.25f, 0, 0), new(Width / 2 - 0.25f, CableHeight - 2.4f, 0), new(Width / 2 - 1.2f, CableHeight - 1.4f, 0), new(0, CableHeight - 1, 0)], _ => 0.11f, 4)
+            .Tube(
+                [
+                    new(Width / 2 - 0.25f, 0, 0),
+                    new(Width / 2 - 0.25f, CableHeight - 2.4f, 0),
+                    new(Width / 2 - 1.2f, CableHeight - 1.4f, 0),
+                    new(0, CableHeight - 1, 0),
+                ],
+                _ => 0.11f,
+                4
+            )
             .Paired()
             .Painted(Paint)
         + Shapes.Box(0.3f, 1.3f, 0.6f).At(0, CableHeight - 0.5f, 0).Painted(Iron);

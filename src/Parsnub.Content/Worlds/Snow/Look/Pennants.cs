@@ -15,8 +15,18 @@ public static class Pennants
         Prop.Once(() =>
         {
             float length = Vector3.Distance(from, to);
-            var cord = Shapes.Bow(from, (from + to) / 2 + Vector3.Down * length * 0.14f, to, Math.Max(4, (int)(length / 1.3f)));
-            return Shape.Many(cord.Length - 1, i => Cloth(cord[i], cord[i + 1], (cord[i] + cord[i + 1]) / 2 + Vector3.Down).Painted(cloths[i % cloths.Length]));
+            var cord = Shapes.Bow(
+                from,
+                (from + to) / 2 + Vector3.Down * length * 0.14f,
+                to,
+                Math.Max(4, (int)(length / 1.3f))
+            );
+            return Shape.Many(
+                cord.Length - 1,
+                i =>
+                    Cloth(cord[i], cord[i + 1], (cord[i] + cord[i + 1]) / 2 + Vector3.Down)
+                        .Painted(cloths[i % cloths.Length])
+            );
         });
 
     /// <summary>Two striped posts with a string between their tops.</summary>
@@ -24,8 +34,15 @@ public static class Pennants
     {
         Prop.Once(() =>
         {
-            var post = Shape.Many(6, i => Shapes.Rod(default, Vector3.Up * height / 6, 0.22f).At(0, i * height / 6, 0).Painted(i % 2 == 0 ? Berry : Color.White))
-                + Shapes.Ball(0.42f, 6).At(0, height, 0).Painted(Lamplight);
+            var post =
+                Shape.Many(
+                    6,
+                    i =>
+                        Shapes
+                            .Rod(default, Vector3.Up * height / 6, 0.22f)
+                            .At(0, i * height / 6, 0)
+                            .Painted(i % 2 == 0 ? Berry : Color.White)
+                ) + Shapes.Ball(0.42f, 6).At(0, height, 0).Painted(Lamplight);
             return post.At(left) + post.At(right);
         });
         String(left + Vector3.Up * height, right + Vector3.Up * height);
@@ -41,5 +58,8 @@ public static class Pennants
         };
 
     static Shape Cloth(params Vector3[] corners) =>
-        new Shape([.. corners.Select(corner => new Vertex(corner, Vector3.Up, Vector2.Zero, Color.White))], [0, 1, 2, 2, 1, 0]);
+        new Shape(
+            [.. corners.Select(corner => new Vertex(corner, Vector3.Up, Vector2.Zero, Color.White))],
+            [0, 1, 2, 2, 1, 0]
+        );
 }

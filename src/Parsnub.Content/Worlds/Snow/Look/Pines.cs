@@ -21,7 +21,12 @@ public static class Pines
                     Shapes
                         .Lathe(5, (2.7f, 0, Needles.Darker(0.5f)), (1, 5, Needles), (0, 8, Color.White))
                         .Scaled(1.15f - i * 0.2f)
-                        .At(Vector3.FromYaw(i * 125) * 3.4f))) { DrawDistance = 175 };
+                        .At(Vector3.FromYaw(i * 125) * 3.4f)
+            )
+        )
+        {
+            DrawDistance = 175,
+        };
 
     /// <summary>A trunk and tiers of boughs, each white above and green at the hem.</summary>
     public static Shape Laden(int tiers, int sides = 8) =>

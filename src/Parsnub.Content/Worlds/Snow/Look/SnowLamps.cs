@@ -53,6 +53,17 @@ public static class SnowLamps
     public static void Festoon(params Vector3[] hooks) =>
         Prop.Once(() => Shape.Join(hooks.Zip(hooks.Skip(1), Swag)), Material.Unlit);
 
+    /// <summary>A tent with a lamp lit inside. Its door faces -z.</summary>
+    public static void Tent(Vector3 ground, Color cloth) =>
+        new Prop(() =>
+            Shapes.Lathe(6, (2.6f, 0, cloth.Darker(0.2f)), (1.7f, 1.7f, cloth), (0, 2.8f, Lamplight)).Faceted()
+            + Shapes.Blob(0.8f, 1.4f, 0.5f, 6).At(0, 0.1f, -1.85f).Painted(Lamplight)
+        )
+        {
+            Material = Material.Unlit,
+            Solid = (2, 2.6f),
+        }.Put(ground, scale: 1, yaw: 0);
+
     static Shape Swag(Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);

@@ -26,7 +26,7 @@ public static class SnowLight
         };
 
     public static Daylight PolarNight { get; } =
-        Of(0x070E38, 0x1D4A80, 0x1E3C72, new(0.76f, 0.86f, 0.98f), new(0.52f, 0.55f, 0.82f)) with
+        Of(0x070E38, 0x1D4A80, 0x1E3C72, new(0.84f, 0.9f, 1), new(0.62f, 0.63f, 0.86f)) with
         {
             IsStarry = true,
         };

@@ -2,7 +2,7 @@ using static Parsnub.Content.Worlds.SnowPalette;
 
 namespace Parsnub.Content.Worlds;
 
-public static class Snowmen
+public static partial class Snowmen
 {
     public static Prop Snowman { get; } = new(() => Figure(Berry, sides: 8)) { Solid = (0.9f, 3), Shadow = 1.5f };
 
