@@ -131,6 +131,12 @@ public sealed partial class Bot
             _ => Hero.holding
         );
 
+    /// <summary>Walks up to a goal, stops, and sets down on it what he carries.</summary>
+    public Bot PutDown(Goal goal) =>
+        Steer([goal], _ => { }, target => (target.Aim - Feet).Flat.Length() < 2.2f)
+            .Do("Stop", () => Hero.lateralVelocity.Length() < 0.1f)
+            .Press(Thumbs.PickAndDrop);
+
     /// <summary>Runs at a goal and lets go of what he carries from that distance.</summary>
     public Bot ThrowAt(Goal goal, float distance) =>
         Steer(

@@ -37,4 +37,24 @@ public sealed partial class Bot
         }
         return this;
     }
+
+    /// <summary>Jumps onto the next of four arms that turn clockwise, so far from their hub, and off again at a landing.</summary>
+    public Bot RideArms(string name, float radius, string landing)
+    {
+        var arms = Find.Required(name);
+        float Ahead(Vector3 point) => Maths.Wrap((point - arms.Position).Yaw - arms.Rotation.Yaw, 360);
+
+        Do($"WaitForArm {name}", () => Ahead(Feet) % 90 is > 25 and < 45);
+        var seat = Vector3.FromYaw(Ahead(Feet) - Ahead(Feet) % 90) * radius;
+        return JumpTo(new Goal(name, seat))
+            .Do(
+                $"RideArms {name}",
+                () =>
+                    Maths.AngleBetween((Feet - arms.Position).Yaw, (Where(landing) - arms.Position).Yaw)
+                        is > 0
+                            and < 20,
+                () => Thumbs.Look(Where(landing) - Feet)
+            )
+            .JumpTo(landing);
+    }
 }

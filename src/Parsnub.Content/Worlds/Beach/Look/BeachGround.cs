@@ -51,7 +51,7 @@ public static class BeachGround
             Top = Paving(Color.Hex(0xE6B562), Color.Hex(0xF7CF7C)),
             PatternSize = 8,
             Drips = 0,
-            Bands = [Color.Hex(0xF7CB74), Color.Hex(0xEDB962)],
+            Bands = [Color.Hex(0xFFDE8C), Color.Hex(0xF8CE7A)],
             BandHeight = 1.2f,
             Roughness = 0.1f,
             Trim = [],

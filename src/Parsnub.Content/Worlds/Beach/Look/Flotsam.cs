@@ -95,6 +95,26 @@ public static class Flotsam
             Shadow = 1.4f,
         };
 
+    public static Prop Helm { get; } =
+        new(() =>
+            Piers.Post(1.9f, 0.25f)
+            + (Shapes.Torus(0.9f, 0.11f, 12, 4) + Shapes.Rod(default, Vector3.Forward * 1.3f, 0.08f, 4).Around(8))
+                .Turned(90, 0, 0)
+                .At(0, 1.8f, -0.35f)
+                .Painted(Lemon.Darker(0.15f))
+        )
+        {
+            Solid = (0.6f, 2.4f),
+            Shadow = 1.2f,
+        };
+
+    public static Prop RopeCoil { get; } =
+        Prop.Small(() =>
+            Shape
+                .Many(2, i => Shapes.Torus(0.75f - i * 0.2f, 0.17f, 9, 4).At(0, 0.15f + i * 0.24f, 0))
+                .Painted(WetSand, Sailcloth)
+        );
+
     public static Prop[] Shells { get; } = [Starfish, Scallop, Scallop, DuneGrass];
 
     public static Prop[] Reef { get; } = [Staghorn, SeaFan, Kelp, Kelp, Anemone, Starfish];

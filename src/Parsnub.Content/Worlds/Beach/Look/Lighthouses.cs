@@ -14,7 +14,7 @@ public static class Lighthouses
 
     static readonly Mesh beams = Shape.Mesh(() =>
     {
-        var beam = Shapes.Lathe(6, (0.6f, 0, Lemon.WithAlpha(0.4f)), (4.5f, 45, Lemon.WithAlpha(0))).Turned(90, 0, 0);
+        var beam = Shapes.Lathe(6, (0.6f, 0, Lemon.WithAlpha(0.22f)), (4.5f, 45, Lemon.WithAlpha(0))).Turned(90, 0, 0);
         return beam.Around(2);
     });
 

@@ -4,9 +4,9 @@ namespace Parsnub.Content.Worlds;
 
 public static class Palms
 {
-    public static Prop Palm { get; } = new(() => Shape(6.5f, lean: 1.3f)) { Solid = (0.45f, 4), Shadow = 2.2f };
+    public static Prop Palm { get; } = new(() => PalmShape(6.5f, lean: 1.3f)) { Solid = (0.45f, 4), Shadow = 2.2f };
 
-    public static Prop TallPalm { get; } = new(() => Shape(9, lean: 2.6f)) { Solid = (0.45f, 4), Shadow = 2.2f };
+    public static Prop TallPalm { get; } = new(() => PalmShape(9, lean: 2.6f)) { Solid = (0.45f, 4), Shadow = 2.2f };
 
     /// <summary>Fronds straight from the ground.</summary>
     public static Prop Palmetto { get; } =
@@ -14,11 +14,11 @@ public static class Palms
 
     /// <param name="lean">How far along +z its crown hangs.</param>
     /// <param name="detail">The steps in each frond.</param>
-    public static Shape Shape(float height, float lean, int detail = 4)
+    public static Shape PalmShape(float height, float lean, int detail = 4)
     {
         var top = new Vector3(0, height, lean);
         var spine = Shapes.Bow(default, new(0, height * 0.6f, 0), top, steps: detail + 2);
-        var trunk = Art.Shape.Many(
+        var trunk = Shape.Many(
             spine.Length - 1,
             i =>
                 Shapes
@@ -34,7 +34,7 @@ public static class Palms
     }
 
     static Shape Crown(float length, int detail) =>
-        Art.Shape.Many(
+        Shape.Many(
             7,
             i =>
                 Shapes

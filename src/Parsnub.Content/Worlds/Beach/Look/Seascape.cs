@@ -81,7 +81,7 @@ public static class Seascape
 
     static readonly Prop cay = new(() =>
         Shapes.Dome(6.5f, 10).Scaled(1, 0.22f, 1).Painted(WetSand, Sand.Lighter(0.2f))
-        + Palms.Shape(7, lean: 2, detail: 2).At(0, 1, 0)
+        + Palms.PalmShape(7, lean: 2, detail: 2).At(0, 1, 0)
     );
 
     public static void PaintSkyline(SKCanvas canvas, Daylight light)
@@ -130,7 +130,7 @@ public static class Seascape
             if (isTaken(spot, 14))
                 continue;
             if (!isTaken(spot, 38))
-                Offshore(spot, i);
+                Offshore(spot, number: i, isFar: !isTaken(spot, 70));
             else
                 Afloat(spot, buoy);
         }
@@ -177,14 +177,14 @@ public static class Seascape
         }
     }
 
-    static void Offshore(Vector3 spot, int number)
+    static void Offshore(Vector3 spot, int number, bool isFar)
     {
         if (number % 3 == 0)
         {
             Afloat(spot, boats[number % 5]);
             return;
         }
-        bool isCay = number % 3 == 1;
+        bool isCay = isFar && number % 3 == 1;
         (isCay ? cay : skerry).Put(spot, scale: 1);
         Shores.Foam(spot, 0, Outlines.Circle(isCay ? 6 : 2.8f, 10), width: 4);
     }

@@ -83,6 +83,11 @@ public static class Seaside
             DrawDistance = 120,
         };
 
+    static readonly Prop flame = new(() => Shapes.Lathe(6, (0.28f, 3.8f), (0.45f, 4.5f)).Painted(Lemon, Sailcloth))
+    {
+        Material = Material.Unlit,
+    };
+
     static readonly Prop[] huts =
     [
         .. Enumerable
@@ -92,6 +97,14 @@ public static class Seaside
 
     /// <summary>A bathing hut, 3.4 across, in the paint of that number.</summary>
     public static Prop Hut(int paint) => huts[paint % huts.Length];
+
+    /// <summary>A <see cref="Lamp"/> that is burning.</summary>
+    public static void LitLamp(Vector3 ground)
+    {
+        Lamp.Put(ground, scale: 1, yaw: 0);
+        flame.Put(ground, scale: 1, yaw: 0);
+        Glows.Halo(Assembling.Thing("Lamplight", ground + Vector3.Up * 4.2f), size: 4, Lemon.WithAlpha(0.4f));
+    }
 
     /// <summary>A pointed roof in stripes with a scalloped hem, whose eaves are at the origin.</summary>
     public static Shape Canopy(float radius, float height, Color color, int gores = 12)

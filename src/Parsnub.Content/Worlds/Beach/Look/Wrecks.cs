@@ -61,7 +61,9 @@ public static class Wrecks
         hull.Add(
             new MeshRenderer
             {
-                Mesh = Shape.Mesh(() => Strakes(outline, depth, paint) + Fittings(width, length)),
+                Mesh = Shape.Mesh(() =>
+                    Strakes(outline, depth, paint) + Fittings(width, length) + Damage(width, length, depth)
+                ),
                 Still = true,
             }
         );
@@ -82,6 +84,7 @@ public static class Wrecks
             Shapes.Lathe(8, (0.75f, 0), (0.5f, 0.6f), (0.3f, height), (0, height + 0.2f)).Painted(Tar, Plank)
             + Sail(height * 0.55f, height * 0.36f, stripe).At(0, height * 0.88f, 0.5f)
             + Pennant(stripe).At(0, height, 0)
+            + Shapes.Rod(new(height * 0.3f, height * 0.88f, 0.5f), new(0, height, 0), 0.05f, 3).Paired().Painted(Tar)
         )
         {
             Solid = (0.5f, height),
@@ -134,6 +137,28 @@ public static class Wrecks
             .Ring(outline.Grown(-0.35f).Level(0.18f), paint.Lighter(0.3f))
             .Ring(outline.Grown(-0.45f).Level(0), paint.Darker(0.2f));
         return loft.ToShape() + rail.ToShape();
+    }
+
+    /// <summary>A breach in each side with the ribs showing, and the reef that made it.</summary>
+    static Shape Damage(float width, float length, float depth)
+    {
+        float size = depth * 0.19f;
+        var hole = Shapes
+            .Sheet(Outlines.Radial(14, yaw => size * (1 + 0.3f * Maths.Sin(yaw * 5) + 0.15f * Maths.Sin(yaw * 3))))
+            .Scaled(1, 1, 1.9f)
+            .Painted(Shades.Ink);
+        var ribs = Shape.Many(3, i => Shapes.Box(size * 1.7f, 0.2f, 0.3f).At(0, 0.05f, (i - 1) * size)).Painted(Plank);
+        float lean = MathF.Atan2(width / 2 * (1 - KeelWidth), depth * 0.6f) * Maths.ToDegrees;
+        var breach = (hole + ribs)
+            .Turned(0, 0, -90 - lean)
+            .At(width / 2 * Maths.Mix(1, KeelWidth, 0.42f) + 0.06f, -depth * 0.65f, -length * 0.1f);
+        var reef = Shape
+            .Many(
+                3,
+                i => Shapes.Rock(1.3f + i * 0.4f, seed: i).At(width * 0.4f, 0.4f - depth, length * (0.24f - i * 0.06f))
+            )
+            .Painted(Slate.Darker(0.5f), Slate.Lighter(0.2f));
+        return (breach + reef).Paired();
     }
 
     static Shape Fittings(float width, float length)
