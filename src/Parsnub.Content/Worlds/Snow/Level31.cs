@@ -12,9 +12,12 @@ sealed class Level31 : SnowLevel
         SnowLight.Bluebird with
         {
             FogStart = 85,
-            FogEnd = 230,
+            FogEnd = 215,
             SunDirection = new(0.55f, 0.7f, -0.45f),
         };
+
+    /// <summary>These cliffs are so tall that the usual strata would cost too many triangles.</summary>
+    protected override GroundStyle Ground { get; } = SnowGround.Snowfield with { BandHeight = 6, TrimSpacing = 7 };
 
     protected override void Build()
     {
@@ -41,7 +44,7 @@ sealed class Level31 : SnowLevel
             .Plant(Pine, (13.5f, -6), (-13, -8))
             .Plant(TallPine, (-13.5f, 0))
             .Plant(Sapling, (-9.5f, 12), (10, 12.5f))
-            .Strew(18, Frost.Litter);
+            .Strew(9, Frost.Litter);
         new Chalet(7, 8).Build("Ski Hut", top.At(11.5f, 5), yaw: 65);
         Snowmen.Toppling(top.At(3.5f, 3), yaw: 200);
         Signs.Post(
@@ -58,8 +61,8 @@ sealed class Level31 : SnowLevel
         var slope = Piste("Nursery Slope", new(0, 78, 14.8f), new(0, 69, 36), 14);
         var flat = Terrace("Nursery", new(2, 69, 53), 28, 35)
             .Plant(Pine, (-11, 2), (-11.5f, -10), (11, -12))
-            .Strew(15, Frost.Litter);
-        Terrace("Nursery Bank", new(2, 73, 74), 28, 8).Plant(Pine, (-10, 0), (9, 1)).Plant(Sapling, (-5, 1), (4, -1));
+            .Strew(9, Frost.Litter);
+        Terrace("Nursery Bank", new(2, 73, 74), 28, 8).Plant(Pine, (-10, 0), (9, 1));
         Coins.Line(slope.At(0, -8), slope.At(0, 10), count: 5);
         Snowmen.Toppling(flat.At(-2, 3));
         Coins.Line(flat.At(3, 7), flat.At(11, 7), count: 3);
@@ -77,7 +80,7 @@ sealed class Level31 : SnowLevel
             .Plant(TallPine, (-5, 9), (3, -9.5f))
             .Strew(9, Frost.Litter);
         Checkpoints.Flag("Slalom Flag", top.At(-3, 0), yaw: 90, width: 20);
-        Signs.Post("Lean left and right to steer a slide. Let go of everything to slow down.", top.At(5, 5), yaw: 80);
+        Signs.Post("Lean left and right to steer a slide. Let go at the bottom to stop.", top.At(5, 5), yaw: 80);
         Pennants.Arch(top.At(9, -8), top.At(9, 8));
 
         var slope = Piste("Slalom", new(72.8f, 74, 60), new(122, 54, 60), 16);
@@ -92,7 +95,7 @@ sealed class Level31 : SnowLevel
 
         var foot = Terrace("Slalom Foot", new(139, 54, 62), 35, 30)
             .Plant(Pine, (-12, 12), (8, -12), (-4, -12.5f))
-            .Strew(15, Frost.Litter);
+            .Strew(9, Frost.Litter);
         Terrace("Slalom Bank", new(160, 59, 62), 8, 30).Plant(TallPine, (0, -9), (1, 2), (0, 11));
         SnowLamps.Light(foot.At(-2, 12), foot.At(4, 12));
     }
@@ -103,7 +106,7 @@ sealed class Level31 : SnowLevel
         var wood = Island("Wood", new(139, 54, 100), 26, 24)
             .Plant(TallPine, (-9, -3), (10, -2), (-7, 7))
             .Plant(Pine, (-6, -8.5f), (8, -8))
-            .Strew(18, Frost.Litter);
+            .Strew(9, Frost.Litter);
         Coins.Line(new(140, 54, 78), wood.At(1, -9), count: 4);
         Snowmen.Toppling(wood.At(-2, -4), yaw: 130);
         Snowmen.Toppling(wood.At(5.5f, 0), yaw: 230);
@@ -147,8 +150,8 @@ sealed class Level31 : SnowLevel
     Place Finish()
     {
         var outrun = Terrace("Outrun", new(5, 31, 132), 74, 28)
-            .Plant(Pine, (20, 11.5f), (24, -11.5f), (-16, -11.5f), (-22, 11.5f))
-            .Strew(18, Frost.Litter);
+            .Plant(Pine, (24, -11.5f), (-22, 11.5f))
+            .Strew(9, Frost.Litter);
         Coins.Line(outrun.At(10, 0), outrun.At(-26, 0), count: 6);
         Pennants.Arch(outrun.At(-29, -10), outrun.At(-29, 10));
 
@@ -157,13 +160,13 @@ sealed class Level31 : SnowLevel
 
         var finish = Terrace("Finish", new(-51, 34, 132), 39, 40)
             .Plant(TallPine, (14, 16), (-2, 16))
-            .Strew(18, Frost.Litter);
-        new Prop(() => Snowmen.Figure(Berry, sides: 18)) { Solid = (1.02f, 3) }.Put(
+            .Strew(9, Frost.Litter);
+        new Prop(() => Snowmen.Figure(Berry, sides: 16)) { Solid = (1.02f, 3) }.Put(
             finish.At(-9, 0),
             scale: 8.5f,
             yaw: -60
         );
-        finish.Plant(Snowmen.Snowman, (9, 9), (13, 11));
+        finish.Plant(Snowmen.Snowman, (9, 9));
         return finish;
     }
 
@@ -172,7 +175,7 @@ sealed class Level31 : SnowLevel
     {
         var slope = Hillside(name, from, to, width, SnowGround.Piste);
         float length = Vector3.Distance(from, to);
-        int lengths = (int)(length / 4);
+        int lengths = (int)(length / 7);
         foreach (int side in (int[])[-1, 1])
         {
             var bank = slope.Object.AddChild("Bank", Vector3.Right * (side * width / 2));

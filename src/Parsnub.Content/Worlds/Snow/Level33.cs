@@ -201,8 +201,8 @@ sealed class Level33 : SnowLevel
         ItemBoxes.Leaf($"{name} Parcel", saddle.At(-4.5f, -1));
         foreach (int side in (int[])[-1, 1])
             Pennants.String(
-                Beside(from, heading + side * 20, height + 9, TowerRadius),
-                Beside(to, heading + 180 + side * 20, height + 9, TowerRadius)
+                Beside(from, heading + side * 20, height + 14, TowerRadius),
+                Beside(to, heading + 180 + side * 20, height + 14, TowerRadius)
             );
     }
 

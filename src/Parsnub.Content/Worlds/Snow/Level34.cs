@@ -72,9 +72,9 @@ sealed class Level34 : SnowLevel
             SnowLamps.Light(street.At(-7, z + 8), street.At(7, z + 11));
             street.Plant(Pine, (-14, z + 9.5f));
         }
-        Enemies.Sundae("Porter", street.At(-4.5f, -14), yaw: 120);
-        Enemies.Sundae("Baker", street.At(4.5f, 4), yaw: 240);
-        Enemies.Sundae("Mayor", street.At(-3, 20));
+        Villager("Porter", street.At(-4.5f, -14), yaw: 120);
+        Villager("Baker", street.At(4.5f, 4), yaw: 240);
+        Villager("Mayor", street.At(-3, 20));
         Coins.Line(street.At(1, -26), street.At(0, 28), count: 9);
     }
 
@@ -123,10 +123,10 @@ sealed class Level34 : SnowLevel
             Stall(market.At(i * 14 - 22, -11), paints[i + 1]);
             SnowLamps.Light(market.At(i * 14 - 15, -9));
         }
-        Enemies.Sundae("Grocer", market.At(-16, -5), yaw: 0);
-        Enemies.Sundae("Butcher", market.At(-2, 4));
-        Enemies.Sundae("Florist", market.At(12, -5), yaw: 0);
-        Enemies.Sundae("Clock Keeper", market.At(22, 4), yaw: 250);
+        Villager("Grocer", market.At(-16, -5), yaw: 0);
+        Villager("Butcher", market.At(-2, 4));
+        Villager("Florist", market.At(12, -5), yaw: 0);
+        Villager("Clock Keeper", market.At(22, 4), yaw: 250);
         Patches.Ice("Puddle", market.At(4, 0), 12, 7);
         Coins.Line(market.At(-28, 0), market.At(28, 0), count: 8);
 
@@ -171,7 +171,7 @@ sealed class Level34 : SnowLevel
         lane.Plant(TallPine, (12, -10), (-12, 12), (13, -18));
         Patches.Ice("Slide", lane.At(0, 4), 12, 18);
         foreach (var (x, z) in ((float, float)[])[(-4, -8), (5, -3), (-4, 8), (2, 17), (-3, 19)])
-            Enemies.Sundae("Reveller", lane.At(x, z), speed: 5.6f);
+            Villager("Reveller", lane.At(x, z), speed: 5.6f);
         Coins.Line(lane.At(0, -18), lane.At(0, 12), count: 6);
 
         var inn = Terrace("Inn Yard", new(0, 7, 213), 30, 28).Plant(Pine, (-12, 2), (12, 0));
@@ -189,6 +189,13 @@ sealed class Level34 : SnowLevel
             Shutters = houses++ % 2 == 0 ? Berry : Needles,
             Pitch = 0.35f,
         }.Build(name, ground, yaw);
+
+    /// <summary>There are a dozen, so those in other streets are not drawn.</summary>
+    static void Villager(string name, Vector3 ground, float yaw = 180, float speed = 5)
+    {
+        foreach (var part in Enemies.Sundae(name, ground, yaw, speed).CollectInTree<MeshRenderer>([]))
+            part.DrawDistance = 68;
+    }
 
     static void Stall(Vector3 ground, Color cloth)
     {

@@ -13,11 +13,11 @@ sealed class Level36 : SnowLevel
 
     static readonly Color Basalt = Color.Hex(0x4E5578);
     static readonly GroundStyle basalt = SnowGround.On(Basalt);
-    static readonly GroundStyle chutes = basalt with { Trim = [], Drips = 0, Roughness = 0.4f };
+    static readonly GroundStyle cliffs = basalt with { Trim = [], Roughness = 0.4f };
 
     public override string Title => "Avalanche";
     public override string Description => "You are going up. Everything else is going down.";
-    public override Daylight Light => SnowLight.Blizzard with { FogEnd = 125 };
+    public override Daylight Light => SnowLight.Blizzard with { FogEnd = 115 };
     protected override GroundStyle Ground => basalt;
     protected override float Snowing => 2.4f;
 
@@ -26,7 +26,7 @@ sealed class Level36 : SnowLevel
         var foot = Foot();
         LowerSlope();
         var shelter = Shelter("Low Shelter", new(17, 16, 66));
-        Signs.Post("The boulders want that bridge too. Get there first.", shelter.At(5, 4), yaw: 75);
+        Signs.Post("The boulders want that bridge too. Follow the coins, and do not stop.", shelter.At(5, 4), yaw: 75);
         Crossing("First", shelter.At(8, 0), new(51, 16, 66));
         Traverse();
         var high = Shelter("High Shelter", new(110, 16, 66), yaw: 0);
@@ -47,7 +47,7 @@ sealed class Level36 : SnowLevel
     Place Foot()
     {
         var foot = Terrace("Foot", new(-19.5f, 5, 8), 22, 28)
-            .Plant(TallPine, (-8, 8), (-8, -4))
+            .Plant(TallPine, (-9, -4))
             .Plant(Pine, (-2, 11))
             .Strew(15, Frost.Litter);
         Signs.Post("Falling rocks. Jump them, or be somewhere else.", foot.At(3, 5), yaw: 30);
@@ -76,47 +76,49 @@ sealed class Level36 : SnowLevel
     }
 
     /// <summary>
-    /// Four blocks from edge to edge, each with a chute on its left. Nearing the edge lets the boulders go, and each
-    /// chute is longer than the last, so that the bridge falls just behind someone who keeps going.
+    /// Four pairs of blocks under a cliff with a cave for each. Nearing the edge brings down one block of every pair
+    /// ahead of the hero, and then the other behind him. Coins lie on those that last.
     /// </summary>
     void Crossing(string name, Vector3 from, Vector3 to)
     {
-        // The chutes are too high to be used as a way round, and as far off as a boulder flies in that drop.
+        // The cliff is too high to be a way round. A boulder's speed decides which lane it comes down on.
         const float Drop = 10.5f;
-        const float Throw = 7.8f;
-        float yaw = (to - from).Yaw;
-        var left = Vector3.FromYaw(yaw - 90);
-        var boulders = new SceneObject[4];
-        for (int i = 0; i < boulders.Length; i++)
-        {
-            var top = Vector3.Lerp(from, to, (i + 0.5f) / 4);
-            Blocks.Ice($"{name} Block {i + 1}", top, width: 4.6f, height: 1.6f, smashable: true);
-            Coins.One(top);
+        const float FlightSeconds = 1.56f;
+        const float Lip = 10.2f;
+        const float Lane = 2.4f;
 
-            float length = 6 + i * 8;
-            var chute = Island(
-                    "Chute",
-                    top + left * (Throw + length / 2) + Vector3.Up * Drop,
-                    4.4f,
-                    length,
-                    yaw + 90,
-                    chutes
-                )
+        float yaw = (to - from).Yaw;
+        var right = Vector3.FromYaw(yaw + 90);
+        var brink = Switches.Zone($"{name} Brink", from - Vector3.FromYaw(yaw) * 2, new(12, 8, 2), yaw);
+        for (int row = 0; row < 4; row++)
+        {
+            var middle = Vector3.Lerp(from, to, (row + 0.5f) / 4);
+            var cliff = Island("Cliff", middle - right * (Lip + 3.5f) + Vector3.Up * Drop, 6.4f, 7, yaw + 90, cliffs)
                 .WithoutGrip();
-            boulders[i] = Boulders.One(
-                $"{name} Boulder",
-                chute.At(0, 2 - length / 2),
-                yaw + 90,
-                speed: 5,
-                Basalt.Lighter(0.25f)
-            );
-            boulders[i].Active = false;
-            Boulders.Cave(chute.At(0, 1.5f - length / 2), yaw + 90, Basalt).LocalScale = new(0.72f, 0.9f, 1);
+            Boulders.Cave(cliff.At(0, 0), yaw + 90, Basalt).LocalScale = new(0.72f, 0.9f, 1);
+
+            float lasting = row == 2 ? -Lane : Lane;
+            Doom($"{name} Block {row + 1}", lasting, after: 2.6f + row * 1.5f);
+            Doom("Doomed Block", -lasting, after: 0.05f + row % 2 * 0.25f);
+            Coins.One(middle + right * lasting);
+
+            void Doom(string block, float lane, float after)
+            {
+                Blocks.Ice(block, middle + right * lane, width: 4.6f, height: 1.6f, smashable: true);
+                var boulder = Boulders.One(
+                    "Smasher",
+                    cliff.At(0, 2),
+                    yaw + 90,
+                    (Lip + lane) / FlightSeconds,
+                    Basalt.Lighter(0.25f)
+                );
+                boulder.Active = false;
+                brink.Starts(Switches.Relay("Fuse", after).Starts(boulder));
+            }
         }
-        Switches.Zone($"{name} Brink", from - Vector3.FromYaw(yaw), new(7, 8, 2), yaw).Starts(boulders);
 
         for (int i = 0; i < 2; i++)
-            Pillar($"{name} Needle {i + 1}", Vector3.Lerp(from, to, 0.27f + i * 0.46f) - left * 9 + Vector3.Down, 1.8f);
+            Pillar($"{name} Needle {i + 1}", Vector3.Lerp(from, to, 0.27f + i * 0.46f) + right * 10 + Vector3.Down, 2);
     }
 
     /// <summary>A shelf that boulders cross on their way from the caves to the drop.</summary>

@@ -23,6 +23,20 @@ sealed class Level37 : SnowLevel
     static readonly Color[] glows = [Color.Hex(0xFF6FD0), Color.Hex(0x4CF0C8), Color.Hex(0xA67CFF)];
     static readonly Prop[] crystals = Array.ConvertAll(glows, Frost.CrystalsOf);
 
+    static readonly Prop shell = new(() =>
+        Shapes
+            .Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 18)
+                        .Select(i => Quaternion.Euler(0, 0, i * 42) * Vector3.Up * (0.15f + i * 0.06f)),
+                ],
+                t => 0.1f + t * 0.22f,
+                4
+            )
+            .Painted(0xF2DDB8)
+    );
+
     public override string Title => "Crevasse";
     public override string Description => "Mind the gap. You will be in it.";
 
@@ -124,6 +138,7 @@ sealed class Level37 : SnowLevel
         Island("Curtain", new(0, 66, 68), 34, 5, style: rock, depth: 33);
         Island("Curtain Cap", new(0, Surface, 69), 34, 14, style: walls, depth: Surface - 65).WithoutGrip();
         Prop.Once(() => Frost.Fringe(new(-14, 33.2f, 69), new(14, 33.2f, 69), longest: 2.2f, spacing: 1.3f));
+        Fossils(face: 65.5f, (-6, 50), (7, 46), (4, 38), (-8, 40));
         Coins.Line(new(0, 45, 64.6f), new(0, 33, 64.6f), count: 5);
 
         var foot = Shelf("Curtain Foot", new(0, 24, 63), 14, 20).Plant(crystals[1], (-5, 6));
@@ -144,9 +159,10 @@ sealed class Level37 : SnowLevel
         // The very bottom lies at the foot of the next rock, in view from the jump onto it.
         var bottom = Island("Bottom", new(0, 2, 106), 16, 16).Plant(crystals[0], (-5, 0)).Plant(crystals[1], (5.5f, 1));
         Coins.Line(new(0, 19, 111), new(0, 7, 111), count: 4);
+        Fossils(face: 112, (-2.5f, 16), (2.5f, 8));
         Stars.Put(bottom.At(0, 2.5f));
         var stump = Island("Rock", new(0, 24, 119), 16, 14, style: rock);
-        Signs.Post("Hold {Crouch}, then {Jump}: a backflip. High, and very showy.", stump.At(4, 2), yaw: 15);
+        Signs.Post("Back up to the ice, hold {Crouch} and press {Jump}: a backflip.", stump.At(4, 2), yaw: 15);
     }
 
     void IceSteps()
@@ -164,6 +180,8 @@ sealed class Level37 : SnowLevel
         Coins.Line(first.At(0, -8.5f, up: -13), first.At(0, -8.5f, up: -2), count: 4);
         Checkpoints.Flag("Stack Flag", first.At(0, 0), width: 16);
 
+        Fossils(face: 152.5f, (2.6f, 42), (-2.6f, 48));
+
         // These two have no ground at their feet.
         var second = Island("Second Stack", new(-3, 68, 179), 14, 13, style: rock);
         Coins.Line(second.At(0, -7.5f, up: -12), second.At(0, -7.5f, up: -2), count: 4);
@@ -171,10 +189,19 @@ sealed class Level37 : SnowLevel
             .Plant(Pines.TallPine, (12, 8), (16, -2), (-9, 12))
             .Strew(15, Frost.Litter);
         Coins.Line(top.At(-3, -17.5f, up: -15), top.At(-3, -17.5f, up: -2), count: 5);
-        Pennants.Arch(top.At(-8, -11), top.At(5, -11));
+        Fossils(face: 172.5f, (-5, 59), (-1, 64));
+        Fossils(face: 190.5f, (3, 74), (-8, 78), (6, 81));
+        Pennants.Arch(top.At(-8, -11), top.At(5, -11), height: 9);
         SnowLamps.Tent(top.At(7, 12), Berry);
         SnowLamps.Tent(top.At(-2, 13), Flame);
         return top;
+    }
+
+    /// <summary>Old shells in a rock face that looks along -z, at these (x, y) spots.</summary>
+    static void Fossils(float face, params (float X, float Y)[] spots)
+    {
+        foreach (var (x, y) in spots)
+            shell.Put(new(x, y, face + 0.1f), yaw: 0);
     }
 
     /// <summary>A bridge of snow, thin enough for the camera to get beneath.</summary>

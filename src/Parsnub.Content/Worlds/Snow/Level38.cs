@@ -21,6 +21,14 @@ sealed class Level38 : SnowLevel
 
     static readonly Color[] flavours = [Color.Hex(0x5CC24A), Color.Hex(0xFF8FB8), Flame, Color.Hex(0x8B6BE0)];
 
+    static readonly GroundStyle neapolitan = SnowGround.Snowfield with
+    {
+        Bands = [flavours[1], Color.Hex(0xFFF0C8), Color.Hex(0x8A5236)],
+        BandHeight = 3.6f,
+        Roughness = 0.4f,
+        Trim = [],
+    };
+
     public override string Title => "Cold Storage";
     public override string Description => "Where vegetables go to be kept for later.";
 
@@ -144,7 +152,7 @@ sealed class Level38 : SnowLevel
             .WithoutGrip();
         Coins.Line(annex.At(0, 7), annex.At(0, -2), count: 3);
         Coins.Line(top.At(0, 4.5f, up: -8), top.At(0, 4.5f), count: 4);
-        Stars.Put(top.At(0, 1.5f));
+        Stars.Put(top.At(0, 2.2f));
     }
 
     Place IceTray()

@@ -33,6 +33,9 @@ sealed class Level39 : SnowLevel
         );
     }
 
+    /// <summary>The other peaks are kept low, so that this one stands alone against the aurora.</summary>
+    protected override void BuildValley(Bounds extent) => base.BuildValley(new(extent.Min, extent.Max with { Y = 14 }));
+
     /// <summary>Too steep to stand on: whoever falls against it slides off.</summary>
     void Mountain()
     {
@@ -58,7 +61,7 @@ sealed class Level39 : SnowLevel
                     new(-122, -10, 222),
                 ]
         )
-            Sights.Fireworks(spot, height: 24, every: 1.8f);
+            Sights.Fireworks(spot, height: 24, every: 1.5f);
     }
 
     Place BaseCamp()

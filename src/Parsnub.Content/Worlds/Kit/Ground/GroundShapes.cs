@@ -32,11 +32,11 @@ static class GroundShapes
 
     static Shape Lip(GroundPlan plan, GroundStyle style, float depth, RandomStream random)
     {
+        const int PointsInScallop = 4;
         var edge = plan.Outline.Grown(Overhang);
         if (style.Drips > 0)
-            edge = edge.Divided(0.6f);
+            edge = edge.Divided(style.DripWidth / PointsInScallop);
 
-        const int PointsInScallop = 4;
         float scallop = 0;
         var hem = edge.Select(
             (point, i) =>

@@ -19,6 +19,9 @@ public sealed record GroundStyle
     /// <summary>How far the lip hangs down in scallops; zero for a straight trim.</summary>
     public float Drips { get; init; }
 
+    /// <summary>The width of one scallop. Wider ones cost fewer triangles.</summary>
+    public float DripWidth { get; init; } = 2.4f;
+
     /// <summary>The side's bands from the top down, repeated as needed.</summary>
     public required Color[] Bands { get; init; }
 

@@ -63,7 +63,8 @@ public sealed record Chalet(float Width = 8, float Length = 9, float Height = 4.
     Shape Body()
     {
         var door = Shapes.RoundBox(1.7f, 2.6f, 0.4f, 0.18f).At(0, 1.2f, -Length / 2).Painted(Shutters.Darker(0.2f));
-        var frame = Shapes.Box(2.1f, 1.35f, 0.16f).Painted(Shutters) + Shapes.Card(1.4f, 0.2f).At(0, -0.7f, -0.17f);
+        var frame =
+            Shapes.Card(2.1f, 1.35f).At(0, 0, -0.06f).Painted(Shutters) + Shapes.Card(1.4f, 0.2f).At(0, -0.7f, -0.12f);
         var chimney =
             Shapes.Box(1.1f, 2.4f, 1.1f).Painted(Slate.Lighter(0.2f))
             + Shapes.Dome(0.85f, 6).Scaled(1, 0.5f, 1).At(0, 1.15f, 0);

@@ -25,7 +25,7 @@ public static class Pines
             )
         )
         {
-            DrawDistance = 175,
+            DrawDistance = 150,
         };
 
     /// <summary>A trunk and tiers of boughs, each white above and green at the hem.</summary>

@@ -31,12 +31,13 @@ public static class SnowGround
             Rim = Color.White,
             Lip = Color.Mix(Powder, Hollow, 0.3f),
             LipDepth = 0.7f,
-            Drips = 0.7f,
+            Drips = 0.8f,
+            DripWidth = 4,
             Bands = Strata(Slate),
-            BandHeight = 3,
+            BandHeight = 3.4f,
             Tag = HeroSounds.SnowTag,
             Trim = [Frost.Drift, Frost.Drift, Frost.Stones, Frost.Sedge],
-            TrimSpacing = 3.8f,
+            TrimSpacing = 5,
         };
 
     /// <summary>Snow on blue ice.</summary>
@@ -60,6 +61,7 @@ public static class SnowGround
                         canvas.Box(groove * Patterns.Size / 12f, 0, 4, Patterns.Size, 0, Hollow.WithAlpha(0.5f));
                 }
             ),
+            Drips = 0,
             Trim = [],
         };
 

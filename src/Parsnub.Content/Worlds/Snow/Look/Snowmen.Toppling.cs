@@ -26,7 +26,7 @@ public static partial class Snowmen
     public static SceneObject Toppling(Vector3 ground, float yaw = 180)
     {
         var site = Thing("Toppling Snowman", ground, yaw);
-        site.AddModel("Snowman", snowmanMesh).Inked();
+        site.AddModel("Snowman", snowmanMesh).Inked(within: 28).Get<MeshRenderer>().DrawDistance = 70;
 
         var impact = site.AddChild("Impact", new(0, 0, -2.5f));
         impact.Active = false;
