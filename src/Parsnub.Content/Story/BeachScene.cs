@@ -42,31 +42,31 @@ public static class BeachScene
     {
         var show = new Production(LevelRoutes.MapOf(11), seconds: 13.6f, "WORLD 2", "THE BEACH");
         show.Score(Music.Beach, Sounds.BeachAmbience);
-        show.OpenOn(new(At(4, -1, up: 2.5f), Distance: 16));
+        show.OpenOn(new(At(4, -1, up: 2.8f), Distance: 16));
         BuildShore();
 
-        var angler = new Angler(At(5, -2.5f, up: 3));
-        var hero = Troupe.Parsnub(At(19, -2), Troupe.Left);
+        var angler = new Angler(At(14, -2.5f, up: 3));
+        var hero = Troupe.Parsnub(At(26, -0.8f), Troupe.Left);
         hero.sweat = true;
-        hero.Walk(speed: 3.4f, Mood.Straining);
+        hero.Walk(speed: 4.9f, Mood.Straining);
         for (int i = 0; i < 4; i++)
-            Troupe.Baby(i, At(9 + 1.7f * i, -2 - i % 2), Troupe.Left).Chase(angler.Lure, speed: 5.5f, Mood.Happy);
+            Troupe.Baby(i, At(15 + 1.6f * i, -2 - i % 2), Troupe.Left).Chase(angler.Lure, speed: 6.6f, Mood.Happy);
 
         var daikon = BuryDaikon();
         var acting = daikon.CollectInTree<Animator>([])[0];
         var sand = Effects.Debris(Assembling.Thing("Sand", origin), BeachPalette.Sand, size: 2);
         SceneObject[] gulls = [Gull(At(-2.4f, 0.6f), yaw: 130), Gull(At(-3.6f, -0.4f), yaw: 230)];
         (show.Director.daikon, show.Director.pigeon1, show.Director.pigeon2) = (daikon, gulls[0], gulls[1]);
-        var escape = Assembling.Thing("Escape", At(-60, -5));
+        var escape = Assembling.Thing("Escape", At(-60, -30));
 
-        angler.Fly(At(-60, -2.5f, up: 3), seconds: 10, Ease.Linear);
+        angler.Fly(At(-60, -2.5f, up: 3), seconds: 11, Ease.Linear);
         show.Cues.At(0.6, angler.Laugh)
-            .At(2.6, () => hero.slowDown = true, () => show.Glide(new(At(2.2f, -1.5f, up: 1.5f), Distance: 10.5f), 3))
-            .When(() => hero.Position.X < origin.X + 3.4f, () => hero.Hold(StageMotions.Pant, Mood.Dazed))
+            .At(2.6, () => hero.slowDown = true, () => show.Glide(new(At(2.2f, -0.8f, up: 1.5f), Distance: 10.5f, Pitch: 11), 3))
+            .When(() => hero.Position.X < origin.X + 2.9f, () => hero.Hold(StageMotions.Pant, Mood.Dazed))
             .At(
                 6.6,
                 hero.Nap,
-                () => hero.TurnTo(Troupe.Front),
+                () => hero.TurnTo(Troupe.Front + 12),
                 () => hero.sweatParticle.Halt(),
                 () => show.Play(Sounds.Collapse)
             )
@@ -85,7 +85,7 @@ public static class BeachScene
                 () => Array.ForEach(gulls, gull => gull.Get<Animator>().Fire("Fly")),
                 () => show.Play(Sounds.BirdTakeOff)
             )
-            .At(10, () => hero.Watch(daikon, StageMotions.Stand, Mood.Content))
+            .At(10, () => Array.ForEach(gulls, gull => gull.Get<RigidBody>().UsesGravity = false), () => hero.Watch(daikon, StageMotions.Stand, Mood.Content))
             .At(10.7, () => hero.Hold(StageMotions.Startle, Mood.Hurt), hero.Exclaim, () => show.Play(Sounds.Surprise))
             .At(
                 11.4,
@@ -123,13 +123,12 @@ public static class BeachScene
         var gull = Birds.Pigeon(ground, yaw, Color.White);
         gull.LocalScale = new(1.3f);
 
-        // The drag is what keeps it in sight for a moment, flapping.
+        
         gull.Add(
             new RigidBody
             {
                 UsesGravity = false,
-                Mass = 1.6f,
-                Drag = 0.6f,
+                Mass = 2.8f,
                 Frozen = Freeze.Rotation,
             }
         );
@@ -142,7 +141,7 @@ public static class BeachScene
         var strand = Shores.Strand("Strand", At(-10, -5), width: 110, length: 24);
         Sea.Fill(strand.Extent(), light);
         Seascape.Populate(strand.Extent(), (spot, radius) => strand.Hides(spot, radius + Shores.SlopeWidth));
-        Lighthouses.Offshore(At(34, 95, up: -SandHeight));
+        Assembling.Thing("Shade", At(1.5f, -0.6f, up: 1)).AddChild("Shadow").Add(new BlobShadow { Radius = 2.8f, Color = Shades.Ink.WithAlpha(0.2f) });
 
         Seaside.Hut(0).Put(At(-13, 4.5f), scale: 1, yaw: -10);
         Seaside.Hut(1).Put(At(-17.5f, 4.5f), scale: 1, yaw: -10);

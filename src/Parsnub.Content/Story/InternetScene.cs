@@ -1,5 +1,6 @@
 using FENWIX.Skiplane;
 using Parsnub.Content.Worlds;
+using SkiaSharp;
 
 namespace Parsnub.Content.Story;
 
@@ -11,7 +12,7 @@ public static class InternetScene
     /// <summary>Gateways are turned this far from the line of travel, so that the camera sees into them.</summary>
     const float GatewayTurn = 38;
 
-    static readonly Daylight polarNight = SnowLight.PolarNight;
+    static readonly Daylight polarNight = SnowLight.PolarNight with { Sun = new(0.98f, 0.96f, 1) };
     static readonly Daylight neon = NetLight.Neon;
     static readonly Texture peaks = Skyline.Paint(canvas => Mountains.PaintSkyline(canvas, polarNight));
     static readonly Texture servers = Skyline.Paint(canvas => Cyberspace.PaintSkyline(canvas, neon, NetPalette.Cyan));
@@ -65,7 +66,7 @@ public static class InternetScene
         hero.birds!.LocalPosition = new(0, 1.5f, 0.9f);
         hero.Walk(speed: 3.6f, Mood.Determined);
 
-        var advert = Panes.Message("?", "Are you a robot?", new(-10, 2.2f, 0), yaw: -50, width: 5.5f, button: "NO");
+        var advert = Panes.Showing("", new(-10, 2, 0), yaw: -45, width: 5.5f, NetPalette.Alarm, PaintNoEntry);
         Troupe.Mark("Advert", GameTags.Cannon, new(-10.5f, 0, 0), new(2, 3, 3));
         var shards = Effects.Debris(Assembling.Thing("Shards", advert.Position), NetPalette.Page, size: 1.5f);
 
@@ -77,11 +78,12 @@ public static class InternetScene
         );
         var acting = zorare.Add(new Animator { Graph = ZorareModel.Graph });
 
-        show.Cues.At(3, () => hero.Hold(StageMotions.Shiver, Mood.Startled))
-            .At(3.7, () => hero.TurnTo(Troupe.Front + 32), () => hero.Feel(Mood.Straining))
-            .At(4.5, () => hero.TurnTo(Troupe.Left, 0.15f))
-            .At(4.7, () => hero.Walk(speed: 6, Mood.Determined))
-            .When(() => hero.state == ActorState.ExitPortal, Arrive)
+        show.Cues.At(2.9, () => hero.Hold(StageMotions.Shiver, Mood.Startled))
+            .At(3.4, () => hero.TurnTo(Troupe.Front), () => hero.Feel(Mood.Straining))
+            .At(4.1, () => hero.TurnTo(Troupe.Left, 0.15f))
+            .At(4.3, () => hero.Walk(speed: 6, Mood.Determined))
+            .When(() => hero.Position.X < summit.X + 0.7f, AwaitHim)
+.When(() => hero.state == ActorState.ExitPortal, () => glare.Enabled = true, () => hero.Feel(null))
             .When(
                 () => hero.state == ActorState.Collapse,
                 shards.Play,
@@ -105,11 +107,12 @@ public static class InternetScene
             .At(10.4, Laugh, () => inside.Add(Flicker()))
             .At(11.9, Laugh);
 
-        void Arrive()
+        // He dawdles over his last step, unseen, which leaves a moment to see what he will hit.
+        void AwaitHim()
         {
-            (outside.Active, inside.Active, glare.Enabled) = (false, true, true);
-            hero.Feel(null);
-            show.Cut(new(new(-8, 2.6f, 0), Distance: 18));
+            (outside.Active, inside.Active) = (false, true);
+            hero.speed = 0.8f;
+            show.Cut(new(new(-9, 2.6f, 0), Distance: 19));
         }
 
         void Loom()
@@ -124,6 +127,12 @@ public static class InternetScene
             acting.Fire("Laugh");
             show.Play(Sounds.ZorareLaugh, 1.4f);
         }
+    }
+
+    static void PaintNoEntry(SKCanvas canvas)
+    {
+        canvas.Circle(192, 142, 78, NetPalette.Alarm, ink: 5);
+        canvas.Box(136, 127, 112, 30, 8, Color.White);
     }
 
     /// <summary>His laugh shakes the sky a little.</summary>

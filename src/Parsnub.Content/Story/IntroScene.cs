@@ -26,16 +26,16 @@ public static class IntroScene
         (-1.6f, 1.3f),
     ];
 
-    static readonly Shot onSleeper = new(At(14.3f, 0, up: 1.1f), Distance: 8, Pitch: 12);
+    static readonly Shot onSleeper = new(At(14.3f, 1.6f, up: 1.1f), Distance: 7.5f, Pitch: 20);
     static readonly Shot onDancers = new(At(3, 2, up: 1.4f), Distance: 13, Pitch: 11);
-    static readonly Shot onLure = new(At(0.7f, 1, up: 2.8f), Distance: 17, Pitch: 5);
-    static readonly Shot onWaker = new(At(13.2f, 0, up: 2.2f), Distance: 11.5f);
+    static readonly Shot onLure = new(At(0, 1, up: 2.8f), Distance: 17, Pitch: 5);
+    static readonly Shot onWaker = new(At(13.2f, 1.6f, up: 2.2f), Distance: 11.5f);
     static readonly Shot onEmptyPatch = new(At(8.5f, 0.5f, up: 2.4f), Distance: 16, Pitch: 9);
     static readonly Shot onWayOut = new(At(-5, 1, up: 2), Distance: 14);
 
     public static void Build()
     {
-        var show = new Production(LevelRoutes.MapOf(1), seconds: 19.6f, "WORLD 1", "THE WOODS");
+        var show = new Production(LevelRoutes.MapOf(1), seconds: 19.4f, "WORLD 1", "THE WOODS");
         show.Score(Music.Woods, Sounds.WoodsAmbience);
         show.OpenOn(onSleeper);
         BuildGarden();
@@ -52,8 +52,7 @@ public static class IntroScene
             .At(5, () => show.Glide(onLure, 1.4f))
             .At(
                 7.3,
-                () => babies.ForEach(baby => baby.Strike(StageMotions.Stand)),
-                () => babies.ForEach(baby => baby.Feel(Mood.Startled))
+                () => babies.ForEach(baby => baby.Watch(angler.Lure, StageMotions.Stand, Mood.Startled))
             )
             .At(
                 8,
@@ -77,7 +76,7 @@ public static class IntroScene
 
     static cutsceneActor CastHero()
     {
-        var hero = Troupe.Parsnub(At(14, 0), Troupe.Front);
+        var hero = Troupe.Parsnub(At(14, 1.6f), Troupe.Front + 12);
         hero.Weigh(mass: 1, new(1.2f, 1.8f, 1.2f), Freeze.All);
         (hero.state, hero.speed) = (ActorState.Nap, 5.5f);
         (hero.Sound2, hero.Sound3, hero.Sound4, hero.Sound5) = (
@@ -122,7 +121,7 @@ public static class IntroScene
         Garden.Patch(At(3, 2.4f)).Name = cutsceneLogic.PatchName;
         Timber.Fence(At(-5, 8), At(2, 8.4f), At(10, 8.2f), At(12, 5.5f));
 
-        var scarecrow = Garden.Scarecrow(At(-6.5f, 4.2f));
+        var scarecrow = Garden.Scarecrow(At(-8.2f, 4));
         scarecrow.Tag = GameTags.Spring;
         scarecrow.Add(
             new SphereCollider
@@ -133,12 +132,12 @@ public static class IntroScene
             }
         );
 
-        Trees.Cherry.Put(At(16.6f, 3));
+        Trees.Cherry.Put(At(17, 4.6f));
         foreach (var (x, z) in ((float, float)[])[(-17, 8), (-11, 11), (7, 12), (23, 9), (-24, 6)])
             Trees.Oak.Put(At(x, z));
-        foreach (var (x, z) in ((float, float)[])[(-3, 12), (14, 11), (-14, 5)])
+        foreach (var (x, z) in ((float, float)[])[(1.5f, 12), (12, 12), (-15, 7)])
             Trees.Fir.Put(At(x, z));
-        Undergrowth.Mushrooms.Put(At(16.2f, 0.4f));
+        Undergrowth.Mushrooms.Put(At(17, 2));
         for (int i = 0; i < 44; i++)
             Undergrowth.Flowers[i % 5].Put(At(i - 20, i % 2 == 0 ? -2.2f - i % 3 * 0.6f : 7 + i % 4));
     }

@@ -37,7 +37,7 @@ public static class SnowScene
 
     public static void Build()
     {
-        var show = new Production(LevelRoutes.MapOf(31), seconds: 13.5f, "WORLD 4", "THE SNOW");
+        var show = new Production(LevelRoutes.MapOf(31), seconds: 13.5f, "WORLD 4", "THE PEAKS");
         show.Score(Music.Snow, Sounds.SnowAmbience);
         show.OpenOn(new(At(4.5f, 0, up: 1.8f), Distance: 12));
         BuildSlope();
@@ -55,8 +55,8 @@ public static class SnowScene
         load.AddModel("Heap", heap).Inked();
         var flurry = Effects.Puff(Assembling.Thing("Flurry", At(StopX, -0.9f, up: 0.6f)), size: 1.4f);
 
-        Walk();
-        Freeze();
+        hero.Walk(speed: 2.9f, Mood.Straining);
+Freeze();
         show.Glide(new(At(0.6f, 0, up: 1.8f), Distance: 12), 4);
         show.Cues.At(2.3, Creep)
             .When(() => hero.Position.X < StopX, Stop)
@@ -81,9 +81,7 @@ public static class SnowScene
             .At(8.3, Unmask, () => hero.exclamation!.Active = false)
             .At(9, () => angler.Fly(At(-60, 0.5f, up: 3), 2.5f, Ease.InQuad), angler.Laugh)
             .At(9.4, () => snowmen.ForEach(baby => baby.Chase(angler.Lure, speed: 9, Mood.Happy)))
-            .At(
-                9.7,
-                () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.3f, Ease.OutQuad),
+            .At(9.85, () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.1f, Ease.OutQuad),
                 () => hero.Feel(Mood.Dazed),
                 () => show.Play(Sounds.Whirl)
             )
@@ -95,21 +93,20 @@ public static class SnowScene
             .At(
                 11,
                 () => Tween.MoveTo(load, At(StopX, -0.9f), 0.45f, Ease.InQuad),
-                () => hero.TurnTo(Troupe.Front + 32)
+                () => hero.TurnTo(Troupe.Front)
             )
             .At(
                 11.45,
                 flurry.Play,
                 () => Jolt.Shake(4, 0.4f),
-                () => hero.Feel(Mood.Determined),
-                () => show.Play(Sounds.SnowmanThud)
+                () => hero.Feel(Mood.Determined), () => show.Play(Sounds.SnowmanThud)
             )
             .At(12.4, () => Blink(true))
             .At(12.55, () => Blink(false))
             .At(12.8, () => Blink(true))
             .At(12.95, () => Blink(false));
 
-        void Walk() => hero.Walk(speed: 2.9f, Mood.Straining);
+        
 
         void Stop()
         {
@@ -119,7 +116,7 @@ public static class SnowScene
 
         void LookBack()
         {
-            hero.TurnTo(Troupe.Right + 60, 0.2f);
+            hero.TurnTo(Troupe.Right + 15, 0.2f);
             hero.Feel(Mood.Determined);
             Freeze();
         }
@@ -179,12 +176,12 @@ public static class SnowScene
         Mountains.Raise(slope.Extent(), -16, spot => slope.Hides(spot));
         Snowfall.Add(Assembling.Thing("Weather", At(0, 0, up: 4)), new(34, 14, 16), heaviness: 0.5f);
         new Chalet().Build("Chalet", At(17, 10), yaw: 25);
-        Pines.TallPine.Put(At(StopX - 1.2f, 3.6f), scale: 1.1f);
-        foreach (var (x, z) in ((float, float)[])[(-16, 8), (-11, 11), (-21, 5), (8, 12)])
+        Pines.TallPine.Put(At(StopX - 2, 3.2f), scale: 1.1f);
+        foreach (var (x, z) in ((float, float)[])[(-16, 8), (-11, 11), (-21, 5), (11, 14)])
             Pines.Pine.Put(At(x, z));
-        Pines.Sapling.Put(At(3, 8));
+        Pines.Sapling.Put(At(-10, 4));
         Snowmen.Snowman.Put(At(9.8f, 2.2f), scale: 0.75f, yaw: 15);
-        SnowLamps.Light(At(-8.5f, 4));
+        
         for (int i = 0; i < 20; i++)
             Frost.Litter[i % 5].Put(At(1.8f * i - 17, i % 2 == 0 ? -3.4f - i % 3 * 0.4f : 4.5f + i % 3));
     }

@@ -57,9 +57,9 @@ public static class ToxicScene
 
     public static void Build()
     {
-        var show = new Production(LevelRoutes.MapOf(21), seconds: 13, "WORLD 3", "THE TOXIC DUMP");
+        var show = new Production(LevelRoutes.MapOf(21), seconds: 13, "WORLD 3", "THE DUMP");
         show.Score(Music.Toxic, Sounds.ToxicAmbience);
-        show.OpenOn(new(At(1, 0, up: 2.7f), Distance: 16.5f));
+        show.OpenOn(new(At(-0.5f, 0, up: 2.8f), Distance: 16.5f, Pitch: 3));
         BuildYard();
 
         var angler = new Angler(At(0, 0, up: 3));
@@ -86,14 +86,15 @@ public static class ToxicScene
         possum.Object.LocalScale *= 0.85f;
 
         angler.Fly(At(-7, 0, up: 3), seconds: 3.4f, Ease.OutQuad);
-        show.Cues.At(3, angler.Laugh, () => show.Glide(new(At(-1.5f, 0, up: 2.9f), Distance: 17), 2))
+        show.Glide(new(At(-3, 0, up: 3.2f), Distance: 18.5f, Pitch: 3), seconds: 3.4f);
+show.Cues.At(3, angler.Laugh)
             .At(3.9, () => hero.Chase(load, speed: 9, Mood.Determined))
             .At(
                 4.9,
-                () => Tween.MoveBy(load, Vector3.Up * 2.3f, 1.1f, Ease.InOutQuad),
+                () => Tween.MoveBy(load, Vector3.Up * 2.6f, 1.1f, Ease.InOutQuad),
                 () => show.Play(Sounds.ContainerOpen)
             )
-            .At(4.9, () => angler.Fly(At(-7, 0, up: 4.3f), 1.1f))
+            .At(4.9, () => angler.Fly(At(-7, 0, up: 4.1f), 1.1f))
             .When(
                 () => hero.state == ActorState.Collapse,
                 () => hero.Feel(null),
@@ -107,7 +108,7 @@ public static class ToxicScene
                 () => angler.Fly(At(-20, 0, up: 16), 1.8f, Ease.InQuad),
                 () => show.Play(Sounds.LureAway, 2)
             )
-            .At(8.6, () => show.Glide(new(At(-1, 0.5f, up: 1.9f), Distance: 10, Pitch: 9), 1.4f))
+            .At(8.6, () => show.Glide(new(At(-1, 0.5f, up: 1.9f), Distance: 10, Pitch: 5), 1.4f))
             .At(
                 9.8,
                 () => Tween.MoveBy(possum.Object, Vector3.Up * 1.9f, 0.4f, Ease.OutBack),
@@ -135,18 +136,18 @@ public static class ToxicScene
         light.Apply(skyline);
         var yard = Sets.Ground(At(0, -2), width: 80, length: 24, ToxicGround.Slag, depth: YardHeight + 1);
         Sludge.Flood(yard.Extent(), 0, Acid, (spot, radius) => yard.Hides(spot, radius));
-        Ironwork.Crane(new(20, 0, 48), height: 17, reach: 18, yaw: 260, Caution);
-        Ironwork.Chimney(new(-24, 0, 55), radius: 2.4f, height: 13, Cherry);
-        Ironwork.Outfall(new(6, 0, 24), height: 8, radius: 0.9f, yaw: 230, Teal);
+        Ironwork.Crane(new(36, 0, 60), height: 17, reach: 18, yaw: 260, Caution);
+        Ironwork.Chimney(new(-46, 0, 60), radius: 2.4f, height: 13, Cherry);
+        Ironwork.Outfall(new(18, 0, 34), height: 8, radius: 0.9f, yaw: 230, Teal);
         Prop.Once(() =>
-            Junk.ContainerShape(Cobalt).Turned(0, 75, 0).Scaled(0.8f).At(At(-15, 7))
-            + Junk.CarShape(Bubblegum).Turned(0, 110, 0).At(At(13, 6))
+            Junk.ContainerShape(Cobalt).Turned(0, 75, 0).Scaled(0.8f).At(At(-21, 7))
+            + Junk.CarShape(Bubblegum).Turned(0, 110, 0).At(At(17, 6))
         );
-        Junk.Heap.Put(At(-5, 7.5f), scale: 0.8f);
-        Junk.Tyres.Put(At(3, 6));
-        Junk.DrumPile.Put(At(8, 7.5f));
+        
+        Junk.Tyres.Put(At(5, 7));
+        Junk.DrumPile.Put(At(11, 7.5f));
         Junk.Cone.Put(At(-8, -2.5f));
-        Junk.Washer.Put(At(-10, 3.5f), scale: 1, yaw: 200);
+        Junk.Washer.Put(At(-7.5f, 8), scale: 1, yaw: 20);
         for (int i = 0; i < 20; i++)
             Junk.Litter[i % 4].Put(At(1.7f * i - 16, i % 2 == 0 ? -2.8f - i % 3 * 0.5f : 3.5f + i % 3));
     }

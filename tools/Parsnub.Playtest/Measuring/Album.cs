@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Parsnub.Playtest;
 
 /// <summary>The pictures of one scene, saved as <c>stem-01.png</c> and so on, with the contact sheet as <c>stem.png</c>.</summary>
-sealed class Album(Photographer photographer, string stem, float interval)
+sealed class Album(Photographer photographer, string stem, float interval, int width)
 {
     const int Columns = 4;
     const int CellWidth = 480;
-    const int CellHeight = 270;
+    const int Height = 720;
 
     readonly List<string> files = [];
 
@@ -18,8 +18,12 @@ sealed class Album(Photographer photographer, string stem, float interval)
     public int MostTriangles { get; private set; }
     public int MostDraws { get; private set; }
 
-    public void Watch(Playthrough game, Bot bot) =>
-        game.AfterFrame += () =>
+    int CellHeight => CellWidth * Height / width;
+
+public void Watch(Playthrough game, Bot bot)
+{
+Display.WindowSize = new(width, Height);
+game.AfterFrame += () =>
         {
             if (Time.RealNow < nextShot)
                 return;
@@ -27,11 +31,12 @@ sealed class Album(Photographer photographer, string stem, float interval)
             if (files.Count == 0 && Find.Named("Parsnub") is not null)
                 TakeFromAbove();
 
-            var photo = photographer.Take();
+            var photo = photographer.Take(width, Height);
             MostTriangles = Math.Max(MostTriangles, photo.Statistics.Triangles);
             MostDraws = Math.Max(MostDraws, photo.Statistics.Draws);
             Keep(photo, $"{files.Count:00}");
-        };
+};
+}
 
     public void SaveContactSheet()
     {

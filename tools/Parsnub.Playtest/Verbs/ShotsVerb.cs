@@ -13,6 +13,11 @@ static class ShotsVerb
             Description = "Seconds between pictures.",
             DefaultValueFactory = _ => 4,
         };
+        var width = new Option<int>("--width")
+        {
+            Description = "Of the pictures, which are 720 tall: 960 is 4:3 and 1680 is 21:9.",
+            DefaultValueFactory = _ => 1280,
+        };
         var command = new Command(
             "shots",
             "Pictures along each level's route and from above, and a contact sheet for each scene."
@@ -21,7 +26,8 @@ static class ShotsVerb
             CommonOptions.Scenes,
             folder,
             every,
-            CommonOptions.Seed,
+width,
+CommonOptions.Seed,
         };
         command.SetAction(line =>
         {
@@ -31,7 +37,7 @@ static class ShotsVerb
             bool allPassed = true;
             foreach (string scene in CommonOptions.ChosenScenes(line))
             {
-                var album = new Album(photographer, Path.Combine(target.FullName, scene), line.GetValue(every));
+                var album = new Album(photographer, Path.Combine(target.FullName, scene), line.GetValue(every), line.GetValue(width));
                 var (passed, report) = Tour.Take(scene, line.GetValue(CommonOptions.Seed), album.Watch);
                 album.SaveContactSheet();
                 Console.WriteLine($"{report}; at most {album.MostTriangles} triangles and {album.MostDraws} draws");

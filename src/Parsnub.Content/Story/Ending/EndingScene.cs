@@ -12,7 +12,7 @@ public static class EndingScene
 
     const float Start = -425;
     const float Pace = 7.5f;
-    const int Babies = 6;
+    const int Babies = 5;
 
     /// <summary>The pause at home, the rise, the letters, and time to read them.</summary>
     const float FinaleSeconds = 23;
@@ -40,8 +40,8 @@ public static class EndingScene
             hero,
             .. Enumerable
                 .Range(0, Babies)
-                .Select(i => Troupe.Baby(i, new(Start - 1.7f - 1.05f * i, 0, i % 2 == 0 ? -0.7f : 1.2f), Troupe.Right)),
-            Troupe.Possum(new(Start - 9.6f, 0, 0.6f), Troupe.Right),
+                .Select(i => Troupe.Baby(i, new(Start - 1.6f - 1.35f * i, 0, 0.15f * i), Troupe.Right)),
+            Troupe.Possum(new(Start - 8.7f, 0, 2.6f), Troupe.Right),
         ];
         parade.ForEach(actor => actor.Walk(Pace, Mood.Happy));
 
@@ -53,7 +53,7 @@ public static class EndingScene
             show.Play(Sounds.BabyCheer);
             foreach (var actor in parade)
             {
-                actor.TurnTo(Troupe.Front - 32);
+                actor.TurnTo(Troupe.Front);
                 actor.Hold(StageMotions.Cheer, Mood.Joyful);
             }
         }

@@ -79,6 +79,8 @@ static class Finale
                 .SetParent(fireworks);
         var blast = Effects.Sparkle(Assembling.Thing("Blast", zenith + new Vector3(0, 30, -4)), size: 9, color: copper);
 
+        (blast.Burst, blast.Speed, blast.Size, blast.Lifetime) = (160, (12, 50), (1.2f, 2.6f), (1.2f, 2.2f));
+
         foreach (var (i, (letter, picture)) in letters.Index())
         {
             var anchor = show.Screen.AddBox($"Anchor {letter}", Ui.At(Anchor.Centre, 140 * (i - 1), -20, 0, 0));
@@ -129,8 +131,9 @@ static class Finale
 
     static parachuteDaikon BuildParachute()
     {
-        var parachute = Assembling.Thing("Parachute", zenith + new Vector3(17, 54, -2), yaw: 20);
-        var harness = parachute.AddChild("Harness", Vector3.Up * 10);
+        var parachute = Assembling.Thing("Parachute", zenith + new Vector3(34, 57, -2), yaw: 20);
+        parachute.LocalScale = new(1.35f);
+var harness = parachute.AddChild("Harness", Vector3.Up * 10);
         harness.AddModel("Canopy", canopy, Vector3.Down * 10);
         var daikon = DaikonModel.Build("Daikon", harness);
         (daikon.LocalPosition, daikon.LocalRotation) = (Vector3.Down * 10, Quaternion.FromYaw(180));

@@ -11,7 +11,7 @@ static class Letterbox
     /// <summary>The middle of what is seen of an open bar on the widest screens.</summary>
     const float TitleHeight = 234;
 
-    static readonly Color black = Color.Hex(0x120C1C);
+    public static Color Black => Color.Hex(0x120C1C);
 
     /// <returns>The canvas.</returns>
     public static SceneObject Build(string leftTitle, string rightTitle)
@@ -36,8 +36,7 @@ static class Letterbox
         const float Length = 4000;
         float pivot = cutsceneLogic.ClosedBar / Length;
         bars.AddFill(
-            name,
-            black,
+            name, Black,
             new()
             {
                 Size = new(Length),

@@ -15,8 +15,7 @@ static class Troupe
     /// <summary>Half the thickness of a figure on its back.</summary>
     const float TumbleHeight = 0.55f;
 
-    /// <summary>Whoever crosses the picture is turned this far toward it, or only an ear would show.</summary>
-    const float CheatOut = 32;
+    
 
     /// <summary>The root's scale, undone below it. A punch adds to a scale, and at 1 it would double the actor.</summary>
     const float Stiffness = 4;
@@ -97,7 +96,7 @@ static class Troupe
         var tumbler = stance.AddChild("Tumbler", Vector3.Up * TumbleHeight);
         var figure = Figure.Build(design, "Figure", tumbler, Vector3.Down * TumbleHeight);
         figure.LocalScale = new(size);
-        figure.LocalRotation = Quaternion.FromYaw(180 + CheatOut * Maths.Sin(heading));
+        figure.Add(new CheatOut { Actor = root });
 
         var actor = new cutsceneActor
         {

@@ -11,18 +11,18 @@ public static class LogoScene
 
     const float DropHeight = 6.5f;
 
-    static readonly Vector3 centre = cutsceneLogic.SnorePlace + new Vector3(-0.95f, -1.3f, 0.5f);
+    static readonly Vector3 centre = cutsceneLogic.SnorePlace + new Vector3(-1.1f, -2.2f, 1.2f);
 
     /// <summary>When each Baby is let go, from the flash, and the spot to which it bounces off him.</summary>
     static readonly (float After, float X, float Z)[] drops =
     [
-        (1.2f, -4.4f, 0.9f),
-        (2.3f, 4.3f, 0.7f),
+        (1.2f, -4.6f, 0.9f),
+        (2.3f, 4.2f, 0.4f),
         (3.3f, -3.1f, 1.5f),
         (4.1f, 3, 1.5f),
         (4.75f, -1.9f, 0.6f),
         (5.25f, 1.8f, 0.6f),
-        (5.65f, 5.5f, 1.6f),
+        (5.65f, -6.2f, 1.4f),
     ];
 
     static readonly Material silhouette = new()
@@ -39,7 +39,7 @@ public static class LogoScene
     public static void Build()
     {
         var show = new Production(TitleScreen.Name, seconds: 16.5f);
-        show.OpenOn(new(centre + Vector3.Up * 1.7f, Distance: 10.5f, Pitch: 5));
+        show.OpenOn(new(centre + Vector3.Up * 1.7f, Distance: 10, Pitch: 5));
         show.Camera.Add<DepthTexture>();
         Theatre.Build(centre);
         Veils.BuildFlash();

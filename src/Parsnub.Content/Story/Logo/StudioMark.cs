@@ -3,14 +3,14 @@ using SkiaSharp;
 
 namespace Parsnub.Content.Story;
 
-/// <summary>The mark of Seven Bonks: a sleeping root, on whose head a bump comes up among seven stars.</summary>
+/// <summary>The mark of Seven Bonks: a sleeping root, whose leaves jump up among seven stars.</summary>
 static class StudioMark
 {
     const int Stars = 7;
 
     static readonly Color cream = Color.Hex(0xFFEFBC);
     static readonly Color gold = Color.Hex(0xFFD23C);
-    static readonly Color red = Color.Hex(0xEE3F3A);
+    
 
     public static void Register()
     {
@@ -34,8 +34,14 @@ static class StudioMark
         canvas.Circle(0, 0, 158, cream);
         canvas.Circle(0, 0, 146, Tints.Plum);
         float rise = Ease.OutBack.At(bonk);
-        canvas.Box(-22, -6 - 62 * rise, 44, 90, 22, red, ink: 5);
-        canvas.Oval(-7, 10 - 62 * rise, 5, 8, cream);
+        foreach (int side in (int[])[-1, 1, 0])
+        {
+            canvas.Save();
+            canvas.RotateDegrees(side * (78 - 36 * rise) + 30 * (1 - rise) * (1 - side * side));
+            canvas.Scale(0.75f + 0.25f * rise);
+            canvas.Patch("M0 0 C-34 -36 -20 -70 0 -84 C20 -70 34 -36 0 0 Z", Tints.Leaf, ink: 5);
+            canvas.Restore();
+        }
         canvas.Patch(
             "M0 -14 C70 -14 88 24 76 58 C64 92 24 118 0 136 C-24 118 -64 92 -76 58 C-88 24 -70 -14 0 -14 Z",
             cream,

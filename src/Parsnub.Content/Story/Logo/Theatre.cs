@@ -46,11 +46,11 @@ static class Theatre
     /// <param name="centre">Where the light falls.</param>
     public static void Build(Vector3 centre)
     {
-        var night = Color.Hex(0x1B1330);
+        
         new SceneObject("Atmosphere").Add(
             new Atmosphere
             {
-                Sky = new() { Top = night, Horizon = night },
+                Sky = new() { Top = Letterbox.Black, Horizon = Letterbox.Black },
                 SunDirection = new(-0.3f, 0.7f, -0.7f),
             }
         );
