@@ -53,15 +53,22 @@ public static class BeachScene
             Troupe.Baby(i, At(15 + 1.6f * i, -2 - i % 2), Troupe.Left).Chase(angler.Lure, speed: 6.6f, Mood.Happy);
 
         var daikon = BuryDaikon();
+        var shade = daikon.AddChild("Shade");
+        shade.Position = At(1.2f, -0.6f, up: 0.3f);
+        shade.Add(new BlobShadow { Radius = 2.8f, Color = Shades.Ink.WithAlpha(0.2f) });
         var acting = daikon.CollectInTree<Animator>([])[0];
         var sand = Effects.Debris(Assembling.Thing("Sand", origin), BeachPalette.Sand, size: 2);
         SceneObject[] gulls = [Gull(At(-2.4f, 0.6f), yaw: 130), Gull(At(-3.6f, -0.4f), yaw: 230)];
         (show.Director.daikon, show.Director.pigeon1, show.Director.pigeon2) = (daikon, gulls[0], gulls[1]);
-        var escape = Assembling.Thing("Escape", At(-60, -30));
+        var escape = Assembling.Thing("Escape", At(-60, -22));
 
         angler.Fly(At(-60, -2.5f, up: 3), seconds: 11, Ease.Linear);
         show.Cues.At(0.6, angler.Laugh)
-            .At(2.6, () => hero.slowDown = true, () => show.Glide(new(At(2.2f, -0.8f, up: 1.5f), Distance: 10.5f, Pitch: 11), 3))
+            .At(
+                2.6,
+                () => hero.slowDown = true,
+                () => show.Glide(new(At(2.2f, -0.8f, up: 1.5f), Distance: 10.5f, Pitch: 11), 3)
+            )
             .When(() => hero.Position.X < origin.X + 2.9f, () => hero.Hold(StageMotions.Pant, Mood.Dazed))
             .At(
                 6.6,
@@ -85,7 +92,12 @@ public static class BeachScene
                 () => Array.ForEach(gulls, gull => gull.Get<Animator>().Fire("Fly")),
                 () => show.Play(Sounds.BirdTakeOff)
             )
-            .At(10, () => Array.ForEach(gulls, gull => gull.Get<RigidBody>().UsesGravity = false), () => hero.Watch(daikon, StageMotions.Stand, Mood.Content))
+            .At(
+                10,
+                () => Array.ForEach(gulls, gull => gull.Get<RigidBody>().UsesGravity = false),
+                () => hero.Watch(daikon, StageMotions.Stand, Mood.Content)
+            )
+            .At(10, () => Find.All<snoozyZ>().ToList().ForEach(letter => letter.Object.Destroy()))
             .At(10.7, () => hero.Hold(StageMotions.Startle, Mood.Hurt), hero.Exclaim, () => show.Play(Sounds.Surprise))
             .At(
                 11.4,
@@ -123,7 +135,6 @@ public static class BeachScene
         var gull = Birds.Pigeon(ground, yaw, Color.White);
         gull.LocalScale = new(1.3f);
 
-        
         gull.Add(
             new RigidBody
             {
@@ -141,7 +152,6 @@ public static class BeachScene
         var strand = Shores.Strand("Strand", At(-10, -5), width: 110, length: 24);
         Sea.Fill(strand.Extent(), light);
         Seascape.Populate(strand.Extent(), (spot, radius) => strand.Hides(spot, radius + Shores.SlopeWidth));
-        Assembling.Thing("Shade", At(1.5f, -0.6f, up: 1)).AddChild("Shadow").Add(new BlobShadow { Radius = 2.8f, Color = Shades.Ink.WithAlpha(0.2f) });
 
         Seaside.Hut(0).Put(At(-13, 4.5f), scale: 1, yaw: -10);
         Seaside.Hut(1).Put(At(-17.5f, 4.5f), scale: 1, yaw: -10);

@@ -76,6 +76,13 @@ public static class InternetScene
             Quaternion.Euler(6, 180, 0),
             new(4.2f)
         );
+        var shadow = zorare.Add(
+            new LongFlashWhite
+            {
+                GreyedOut = new() { Lit = false, Color = new(0.16f, 0.13f, 0.32f) },
+                Enabled = false,
+            }
+        );
         var acting = zorare.Add(new Animator { Graph = ZorareModel.Graph });
 
         show.Cues.At(2.9, () => hero.Hold(StageMotions.Shiver, Mood.Startled))
@@ -83,7 +90,7 @@ public static class InternetScene
             .At(4.1, () => hero.TurnTo(Troupe.Left, 0.15f))
             .At(4.3, () => hero.Walk(speed: 6, Mood.Determined))
             .When(() => hero.Position.X < summit.X + 0.7f, AwaitHim)
-.When(() => hero.state == ActorState.ExitPortal, () => glare.Enabled = true, () => hero.Feel(null))
+            .When(() => hero.state == ActorState.ExitPortal, () => glare.Enabled = true, () => hero.Feel(null))
             .When(
                 () => hero.state == ActorState.Collapse,
                 shards.Play,
@@ -98,6 +105,8 @@ public static class InternetScene
                 () => show.Play(Sounds.BabyCheer),
                 () => show.Play(Sounds.Dizzy)
             )
+            // The shadow wears off him just as he laughs.
+            .At(6.9, () => shadow.Enabled = true)
             .At(8.6, Loom, () => show.Glide(new(new(-16, 3.6f, 0), Distance: 18, Pitch: -1), 1.6f))
             .At(
                 9.6,

@@ -50,10 +50,7 @@ public static class IntroScene
 
         show.Cues.At(1.9, () => show.Glide(onDancers, 1.5f))
             .At(5, () => show.Glide(onLure, 1.4f))
-            .At(
-                7.3,
-                () => babies.ForEach(baby => baby.Watch(angler.Lure, StageMotions.Stand, Mood.Startled))
-            )
+            .At(7.3, () => babies.ForEach(baby => baby.Watch(angler.Lure, StageMotions.Stand, Mood.Startled)))
             .At(
                 8,
                 () => babies.ForEach(baby => baby.Strike(StageMotions.Reach)),
@@ -132,6 +129,7 @@ public static class IntroScene
             }
         );
 
+        Garden.Blanket(At(14.2f, 1.8f));
         Trees.Cherry.Put(At(17, 4.6f));
         foreach (var (x, z) in ((float, float)[])[(-17, 8), (-11, 11), (7, 12), (23, 9), (-24, 6)])
             Trees.Oak.Put(At(x, z));

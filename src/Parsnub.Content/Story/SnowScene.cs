@@ -56,7 +56,7 @@ public static class SnowScene
         var flurry = Effects.Puff(Assembling.Thing("Flurry", At(StopX, -0.9f, up: 0.6f)), size: 1.4f);
 
         hero.Walk(speed: 2.9f, Mood.Straining);
-Freeze();
+        Freeze();
         show.Glide(new(At(0.6f, 0, up: 1.8f), Distance: 12), 4);
         show.Cues.At(2.3, Creep)
             .When(() => hero.Position.X < StopX, Stop)
@@ -81,7 +81,9 @@ Freeze();
             .At(8.3, Unmask, () => hero.exclamation!.Active = false)
             .At(9, () => angler.Fly(At(-60, 0.5f, up: 3), 2.5f, Ease.InQuad), angler.Laugh)
             .At(9.4, () => snowmen.ForEach(baby => baby.Chase(angler.Lure, speed: 9, Mood.Happy)))
-            .At(9.85, () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.1f, Ease.OutQuad),
+            .At(
+                9.85,
+                () => Tween.RotateBy(hero.Object, new(0, 3.25f, 0), 1.1f, Ease.OutQuad),
                 () => hero.Feel(Mood.Dazed),
                 () => show.Play(Sounds.Whirl)
             )
@@ -90,23 +92,18 @@ Freeze();
                 () => show.Glide(new(At(StopX, -0.9f, up: 1.5f), Distance: 8.5f), 1),
                 () => hero.Strike(StageMotions.Statue)
             )
-            .At(
-                11,
-                () => Tween.MoveTo(load, At(StopX, -0.9f), 0.45f, Ease.InQuad),
-                () => hero.TurnTo(Troupe.Front)
-            )
+            .At(11, () => Tween.MoveTo(load, At(StopX, -0.9f), 0.45f, Ease.InQuad), () => hero.TurnTo(Troupe.Front))
             .At(
                 11.45,
                 flurry.Play,
                 () => Jolt.Shake(4, 0.4f),
-                () => hero.Feel(Mood.Determined), () => show.Play(Sounds.SnowmanThud)
+                () => hero.Feel(Mood.Determined),
+                () => show.Play(Sounds.SnowmanThud)
             )
             .At(12.4, () => Blink(true))
             .At(12.55, () => Blink(false))
             .At(12.8, () => Blink(true))
             .At(12.95, () => Blink(false));
-
-        
 
         void Stop()
         {
@@ -181,7 +178,7 @@ Freeze();
             Pines.Pine.Put(At(x, z));
         Pines.Sapling.Put(At(-10, 4));
         Snowmen.Snowman.Put(At(9.8f, 2.2f), scale: 0.75f, yaw: 15);
-        
+
         for (int i = 0; i < 20; i++)
             Frost.Litter[i % 5].Put(At(1.8f * i - 17, i % 2 == 0 ? -3.4f - i % 3 * 0.4f : 4.5f + i % 3));
     }

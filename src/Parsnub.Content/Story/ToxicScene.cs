@@ -38,18 +38,26 @@ public static class ToxicScene
         + Shapes.Rod(hook, hook + Vector3.Up * 20, 0.07f, 4).Painted(Iron)
     );
 
-    static readonly Prop puddle = new(() =>
+    static readonly Mesh puddle = Shape.Mesh(() =>
         Shapes
-            .Slab(Outlines.Radial(24, yaw => 1.1f + 0.16f * Maths.Sin(4 * yaw)), 0.07f, 0.03f)
+            .Slab(Outlines.Radial(24, yaw => 1.2f + 0.16f * Maths.Sin(4 * yaw)), 0.07f, 0.03f)
             .Scaled(1.3f, 1, 1)
-            .Painted(Acid) + Junk.DrumShape(Teal).Scaled(0.7f).Turned(-90, 20, 0).At(0.9f, 0.55f, 2.9f)
+            .Mapped(point => new Vector2(point.X, point.Z) / 9)
     );
+
+    static readonly Prop spiltDrum = new(() => Junk.DrumShape(Rust).Scaled(0.7f).Turned(-90, 40, 0).At(0, 0.55f, 0));
 
     static readonly Prop bin = new(() =>
         Shapes
             .Lathe(12, (0.72f, 0), (0.86f, 1.75f), (0.94f, 1.75f), (0.94f, 1.9f), (0.8f, 1.9f), (0, 1.7f))
-            .Painted(Steel)
+            .Painted(Teal)
             .Grounded()
+        + Shapes.Rod(new(0, 0.2f, 0.72f), new(0, 1.55f, 0.83f), 0.05f, 4).Around(12).Painted(Teal.Darker(0.25f))
+        + Shapes
+            .Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.14f), (0.16f, 0.28f), (0.16f, 0.42f), (0, 0.42f))
+            .Turned(-68, -35, 0)
+            .At(1.35f, 0.88f, -0.3f)
+            .Painted(Teal)
     )
     {
         Shadow = 1.3f,
@@ -78,16 +86,20 @@ public static class ToxicScene
         var hero = Troupe.Parsnub(At(19, 0), Troupe.Left);
         (hero.Sound2, hero.skidspeed) = (Sounds.Skid, 12);
         hero.birds!.LocalPosition = new(0, 1.5f, 0.9f);
-        puddle.Put(At(4.2f, 0), scale: 1, yaw: 0);
+        Assembling
+            .Thing("Spill", At(4.2f, 0))
+            .AddModel("Sludge", puddle, material: Sludge.Surface(Acid))
+            .Add<waterTextureMove>();
+        spiltDrum.Put(At(6.2f, 2.5f), scale: 1, yaw: 0);
         Troupe.Mark("Puddle", GameTags.Cannon, At(3.6f, 0), new(1, 1, 3));
 
-        bin.Put(At(0.4f, 2.2f), scale: 1);
+        bin.Put(At(0.4f, 2.2f), scale: 1, yaw: 0);
         var possum = Troupe.Possum(At(0.4f, 2.2f, up: -0.5f), Troupe.Front);
         possum.Object.LocalScale *= 0.85f;
 
         angler.Fly(At(-7, 0, up: 3), seconds: 3.4f, Ease.OutQuad);
         show.Glide(new(At(-3, 0, up: 3.2f), Distance: 18.5f, Pitch: 3), seconds: 3.4f);
-show.Cues.At(3, angler.Laugh)
+        show.Cues.At(3, angler.Laugh)
             .At(3.9, () => hero.Chase(load, speed: 9, Mood.Determined))
             .At(
                 4.9,
@@ -143,7 +155,7 @@ show.Cues.At(3, angler.Laugh)
             Junk.ContainerShape(Cobalt).Turned(0, 75, 0).Scaled(0.8f).At(At(-21, 7))
             + Junk.CarShape(Bubblegum).Turned(0, 110, 0).At(At(17, 6))
         );
-        
+
         Junk.Tyres.Put(At(5, 7));
         Junk.DrumPile.Put(At(11, 7.5f));
         Junk.Cone.Put(At(-8, -2.5f));

@@ -52,7 +52,13 @@ public class DirectorTests
     [InlineData(PlatformKind.Mac, "dualshock", "PS Text", PadButton.South, PadButton.Start)]
     [InlineData(PlatformKind.Windows, "other", "Switch Text", PadButton.South, PadButton.East)]
     [InlineData(PlatformKind.Switch, "other", "Switch Text", PadButton.East, PadButton.South)]
-    public void A_pad_gets_its_own_prompt_and_button(PlatformKind platform, string kind, string prompt, PadButton skips, PadButton doesNot)
+    public void A_pad_gets_its_own_prompt_and_button(
+        PlatformKind platform,
+        string kind,
+        string prompt,
+        PadButton skips,
+        PadButton doesNot
+    )
     {
         using var stage = new StoryStage("CutsceneSnow", platform);
         var pad = Input.Connect(new Gamepad(kind));

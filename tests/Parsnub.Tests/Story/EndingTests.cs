@@ -41,7 +41,10 @@ public class EndingTests
         Assert.True(Find.First<parachuteDaikon>()!.go);
 
         stage.Seconds(2.2f);
-        Assert.All("END", letter => Assert.InRange(Vector2.Distance(new(-0.6f, 22.1f), PlaceOf($"End {letter}")), 0, 0.01f));
+        Assert.All(
+            "END",
+            letter => Assert.InRange(Vector2.Distance(new(-0.6f, 22.1f), PlaceOf($"End {letter}")), 0, 0.01f)
+        );
         Assert.InRange(Vector3.Distance(new(161, 123.1f, -28), camera.Position), 0, 0.1f);
         Assert.Equal("TitleScreen", stage.RunOut(limit: 10));
     }
@@ -53,12 +56,19 @@ public class EndingTests
         var credits = Find.First<endCredits>()!;
         stage.Seconds(4);
 
-        var lines = Find.All<creditsLetter>().ToList().OrderBy(letter => letter.rect.Position.X).ToLookup(letter => letter.rect.Position.Y);
+        var lines = Find.All<creditsLetter>()
+            .ToList()
+            .OrderBy(letter => letter.rect.Position.X)
+            .ToLookup(letter => letter.rect.Position.Y);
         foreach (var (height, words) in new[] { (-162, credits.topText[0]), (-180, credits.bottomText[0]) })
         {
             var line = lines[height].ToList();
             Assert.Equal(words, string.Concat(line.Select(letter => letter.Get<Text>().Value)));
-            Assert.Equal(-line[0].rect.Position.X, line[^1].rect.Position.X + line[^1].Get<Text>().PreferredWidth, 0.01f);
+            Assert.Equal(
+                -line[0].rect.Position.X,
+                line[^1].rect.Position.X + line[^1].Get<Text>().PreferredWidth,
+                0.01f
+            );
         }
 
         stage.Until(() => credits.creditCount == 1, limit: 5);

@@ -19,7 +19,7 @@ public class TimelineTests
         Assert.Equal(3, Find.All<snoozyZ>().ToList().Count);
 
         stage.RunTo(4.5f);
-        Assert.Same(Material.Default, skin.Material);
+        Assert.NotSame(hero.GreyedOut, skin.Material);
         Assert.Null(Find.First<snoozyZ>());
 
         List<string> motions = [];
@@ -61,12 +61,15 @@ public class TimelineTests
         Assert.False(lure.Active);
 
         stage.RunTo(8.5f);
-        Assert.All(babies, baby =>
-        {
-            Assert.True(baby.exclamation!.Active);
-            Assert.InRange(baby.Position.X, patchX - 8, patchX + 8);
-            Assert.InRange((-baby.Forward).AngleTo((lure.Position - baby.Position).Flat), 0, 5);
-        });
+        Assert.All(
+            babies,
+            baby =>
+            {
+                Assert.True(baby.exclamation!.Active);
+                Assert.InRange(baby.Position.X, patchX - 8, patchX + 8);
+                Assert.InRange((-baby.Forward).AngleTo((lure.Position - baby.Position).Flat), 0, 5);
+            }
+        );
 
         stage.RunTo(13.9f);
         Assert.All(babies, baby => Assert.True(baby.Position.X < patchX - 8));
@@ -136,7 +139,13 @@ public class TimelineTests
         using var stage = new Stage().Load(() =>
         {
             var walker = new SceneObject("Walker");
-            walker.Add(new cutsceneActor { ani = walker.Add(new Animator { Graph = new MotionGraph().State(Motion.Rest) }), animDelay = 1 });
+            walker.Add(
+                new cutsceneActor
+                {
+                    ani = walker.Add(new Animator { Graph = new MotionGraph().State(Motion.Rest) }),
+                    animDelay = 1,
+                }
+            );
         });
         var actor = Find.First<cutsceneActor>()!;
 

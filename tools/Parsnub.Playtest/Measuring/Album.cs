@@ -20,10 +20,10 @@ sealed class Album(Photographer photographer, string stem, float interval, int w
 
     int CellHeight => CellWidth * Height / width;
 
-public void Watch(Playthrough game, Bot bot)
-{
-Display.WindowSize = new(width, Height);
-game.AfterFrame += () =>
+    public void Watch(Playthrough game, Bot bot)
+    {
+        Display.WindowSize = new(width, Height);
+        game.AfterFrame += () =>
         {
             if (Time.RealNow < nextShot)
                 return;
@@ -35,8 +35,8 @@ game.AfterFrame += () =>
             MostTriangles = Math.Max(MostTriangles, photo.Statistics.Triangles);
             MostDraws = Math.Max(MostDraws, photo.Statistics.Draws);
             Keep(photo, $"{files.Count:00}");
-};
-}
+        };
+    }
 
     public void SaveContactSheet()
     {

@@ -26,8 +26,8 @@ static class ShotsVerb
             CommonOptions.Scenes,
             folder,
             every,
-width,
-CommonOptions.Seed,
+            width,
+            CommonOptions.Seed,
         };
         command.SetAction(line =>
         {
@@ -37,7 +37,12 @@ CommonOptions.Seed,
             bool allPassed = true;
             foreach (string scene in CommonOptions.ChosenScenes(line))
             {
-                var album = new Album(photographer, Path.Combine(target.FullName, scene), line.GetValue(every), line.GetValue(width));
+                var album = new Album(
+                    photographer,
+                    Path.Combine(target.FullName, scene),
+                    line.GetValue(every),
+                    line.GetValue(width)
+                );
                 var (passed, report) = Tour.Take(scene, line.GetValue(CommonOptions.Seed), album.Watch);
                 album.SaveContactSheet();
                 Console.WriteLine($"{report}; at most {album.MostTriangles} triangles and {album.MostDraws} draws");

@@ -40,8 +40,8 @@ public static class EndingScene
             hero,
             .. Enumerable
                 .Range(0, Babies)
-                .Select(i => Troupe.Baby(i, new(Start - 1.6f - 1.35f * i, 0, 0.15f * i), Troupe.Right)),
-            Troupe.Possum(new(Start - 8.7f, 0, 2.6f), Troupe.Right),
+                .Select(i => Troupe.Baby(i, new(Start - 1.7f - 1.4f * i, 0, 0.2f * i), Troupe.Right)),
+            Troupe.Possum(new(Start + 2, 0, 0.8f), Troupe.Right),
         ];
         parade.ForEach(actor => actor.Walk(Pace, Mood.Happy));
 

@@ -50,7 +50,7 @@ static class Finale
             .Grow(Motion.Self, Keys((0, 0.05), (0.05, 1, Ease.OutBack)))
             .Move(
                 Motion.Self,
-                x: Keys((0, 3.6), (0.2, 0)) + Wave(1.4, 3).Between(0.1, 0.9),
+                x: Keys((0, 4.2), (0.2, 0)) + Wave(1.4, 3).Between(0.1, 0.9),
                 y: Keys((0, 1), (0.25, 0), (0.8, 0.6), (1, 5)),
                 z: Keys((0.75, 0), (1, 40, Ease.InQuad))
             )
@@ -99,6 +99,7 @@ static class Finale
             (rocket.Active, fireworks.Active) = (false, true);
             blast.Play();
             show.Play(Sounds.Firework, 1.4f);
+            parachute.Object.FindChild("Harness")!.Active = true;
             parachute.Get<AudioSource>().Play();
         }
     }
@@ -131,9 +132,12 @@ static class Finale
 
     static parachuteDaikon BuildParachute()
     {
-        var parachute = Assembling.Thing("Parachute", zenith + new Vector3(34, 57, -2), yaw: 20);
+        var parachute = Assembling.Thing("Parachute", zenith + new Vector3(52, 64, -2), yaw: 20);
         parachute.LocalScale = new(1.35f);
-var harness = parachute.AddChild("Harness", Vector3.Up * 10);
+        var harness = parachute.AddChild("Harness", Vector3.Up * 10);
+
+        // A tall screen would show him waiting.
+        harness.Active = false;
         harness.AddModel("Canopy", canopy, Vector3.Down * 10);
         var daikon = DaikonModel.Build("Daikon", harness);
         (daikon.LocalPosition, daikon.LocalRotation) = (Vector3.Down * 10, Quaternion.FromYaw(180));

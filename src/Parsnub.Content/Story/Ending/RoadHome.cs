@@ -34,7 +34,7 @@ static class RoadHome
         }
 
         Garden.Patch(new(EndingScene.Home - 1, 0, 5));
-        Garden.NewScarecrow(new(EndingScene.Home + 4.2f, 0, 2.5f));
+        Garden.NewScarecrow(new(EndingScene.Home + 4.9f, 0, 2.5f));
         Timber.Fence(new(EndingScene.Home - 9, 0, 11), new(EndingScene.Home + 9, 0, 11));
     }
 

@@ -40,6 +40,19 @@ static class Garden
             .Painted(straw)
     );
 
+    static readonly Texture gingham = Picture.Tile(
+        64,
+        Color.White,
+        canvas =>
+        {
+            var dye = Color.Hex(0x3F8BE8, 0.5f);
+            canvas.Box(0, 0, 32, 64, 0, dye);
+            canvas.Box(0, 0, 64, 32, 0, dye);
+        }
+    );
+
+    static readonly Mesh cloth = Shape.Mesh(() => Shapes.Card(10, 10).Turned(90, 0, 0));
+
     /// <summary>Furrows twelve by six, with a row of vegetables behind them.</summary>
     public static SceneObject Patch(Vector3 centre)
     {
@@ -47,6 +60,20 @@ static class Garden
         for (int i = 0; i < 9; i++)
             crops[i % crops.Length].Put(centre + new Vector3(1.5f * (i - 4), 0, 3.7f));
         return bed.Put(centre, scale: 1, yaw: 0);
+    }
+
+    public static void Blanket(Vector3 ground)
+    {
+        var blanket = Assembling.Thing("Blanket", ground + Vector3.Up * 0.02f, yaw: -12);
+        blanket.LocalScale = new(0.38f, 1, 0.26f);
+        blanket.Add(
+            new MeshRenderer
+            {
+                Mesh = cloth,
+                Material = new() { Texture = gingham },
+            }
+        );
+        blanket.Add(new TextureTilingController { texture = gingham, textureToMeshZ = 0.6f });
     }
 
     public static SceneObject Scarecrow(Vector3 ground)

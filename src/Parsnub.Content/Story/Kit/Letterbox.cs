@@ -36,7 +36,8 @@ static class Letterbox
         const float Length = 4000;
         float pivot = cutsceneLogic.ClosedBar / Length;
         bars.AddFill(
-            name, Black,
+            name,
+            Black,
             new()
             {
                 Size = new(Length),

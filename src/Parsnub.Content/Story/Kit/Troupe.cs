@@ -15,8 +15,6 @@ static class Troupe
     /// <summary>Half the thickness of a figure on its back.</summary>
     const float TumbleHeight = 0.55f;
 
-    
-
     /// <summary>The root's scale, undone below it. A punch adds to a scale, and at 1 it would double the actor.</summary>
     const float Stiffness = 4;
 

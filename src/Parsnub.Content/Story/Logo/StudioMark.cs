@@ -10,7 +10,6 @@ static class StudioMark
 
     static readonly Color cream = Color.Hex(0xFFEFBC);
     static readonly Color gold = Color.Hex(0xFFD23C);
-    
 
     public static void Register()
     {

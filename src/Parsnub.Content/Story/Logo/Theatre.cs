@@ -46,7 +46,6 @@ static class Theatre
     /// <param name="centre">Where the light falls.</param>
     public static void Build(Vector3 centre)
     {
-        
         new SceneObject("Atmosphere").Add(
             new Atmosphere
             {
