@@ -1,3 +1,4 @@
+using FENWIX.Skiplane;
 using Parsnub.Content.Screens;
 using Quillora;
 
@@ -22,6 +23,7 @@ public sealed partial class LevelRig
     {
         var box = AddBox(talk);
         box.boss = boss;
+        (box.pieBoss, box.zorare) = (boss.TryGet(out PieBoss? _), boss.TryGet(out CyberZorare? _));
         return AddNearZone(boss, box, reach);
     }
 

@@ -37,7 +37,11 @@ public partial class DialogueUIController
     {
         MusicPlayer.OfLevel?.PlayBossTheme();
         Game.bossDialogDone = true;
-        if (!pieBoss && !zorare)
+        if (zorare && boss?.Get<CyberZorare>() is { } machine)
+            machine.fight = machine.lerpy = true;
+        else if (pieBoss)
+            boss?.Get<PieBoss>().rise = true;
+        else
             boss?.GetOrNull<Enemy>()?.bossGo = true;
     }
 }
