@@ -3,7 +3,7 @@ namespace Parsnub.Content.Story;
 /// <summary>A scene's own business, beside the director's steps. Each cue is given once, while the scene runs.</summary>
 sealed class Cues : Component
 {
-    readonly List<(Func<bool> IsDue, Action Give)> waiting = [];
+    readonly List<(Func<bool> IsDue, Action[] Actions)> waiting = [];
 
     public required cutsceneLogic Director { get; init; }
 
@@ -12,7 +12,7 @@ sealed class Cues : Component
 
     public Cues When(Func<bool> isDue, params Action[] actions)
     {
-        waiting.AddRange(actions.Select(action => (isDue, action)));
+        waiting.Add((isDue, actions));
         return this;
     }
 
@@ -22,11 +22,12 @@ sealed class Cues : Component
             return;
         for (int i = 0; i < waiting.Count; i++)
         {
-            var (isDue, give) = waiting[i];
+            var (isDue, actions) = waiting[i];
             if (!isDue())
                 continue;
             waiting.RemoveAt(i--);
-            give();
+            foreach (var action in actions)
+                action();
         }
     }
 }
