@@ -86,6 +86,16 @@ public class BouncerTests
     }
 
     [Fact]
+    public void APortalMovesHimOnceThoughBothOfHisCollidersEnterIt()
+    {
+        var exit = new Vector3(15, 20, 0);
+        using var stage = HeroSteps.Among(() => Portals.Pair("Gate", Ahead * 2, 0, exit, 0));
+        stage.Player.Position = Ahead * 2 + Vector3.Up;
+        stage.Until(() => stage.Feet.X > 10);
+        Assert.Equal(exit.Y, stage.Feet.Y, 0.5f);
+    }
+
+    [Fact]
     public void HeClimbsAPole()
     {
         using var stage = HeroSteps.Among(() => Poles.Put("Pole", Ahead, height: 10));

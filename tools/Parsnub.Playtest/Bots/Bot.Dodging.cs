@@ -24,12 +24,16 @@ public sealed partial class Bot
         return Dodge($"DodgeUntilGone {name}", target, () => Find.Named(name) is null || IsTouching(target));
     }
 
-    /// <summary>Stands until some spikes have been up and have just sunk.</summary>
-    public Bot WaitForSinking(string spikes)
+    public Bot DodgeInto(string portal)
     {
-        var harm = Find.Required(spikes).FindChild("Harm")!;
-        return Do($"WaitForRising {spikes}", () => harm.Active).Do($"WaitForSinking {spikes}", () => !harm.Active);
+        var exit = Find.Required(portal).Get<Portal>().exit!;
+        return Dodge($"DodgeInto {portal}", new Target(new Goal(portal, Vector3.Back)), () => IsBeside(exit));
     }
+
+    /// <summary>Stands until some spikes have been up and have just sunk.</summary>
+    public Bot WaitForSinking(string spikes) => WaitForSpikes(spikes, up: true).WaitForSpikes(spikes, up: false);
+
+    public Bot WaitForRising(string spikes) => WaitForSpikes(spikes, up: false).WaitForSpikes(spikes, up: true);
 
     /// <summary>Jumps across to the handiest packet of each lane in turn.</summary>
     public Bot CrossLanes(params string[] lanes)
@@ -51,12 +55,24 @@ public sealed partial class Bot
         bool IsAhead(MovingPlatform packet) =>
             packet.Object != Hero.Object.Parent && Vector3.Dot(packet.Position - Feet, way) > 4;
 
-        do Board($"FollowLane {lane}", packets, IsAhead, Feet);
-        while (way != stream && DistanceTo(place) > within + 4);
-
         if (way == stream)
+        {
+            Board($"Board {lane}", packets, _ => true, Feet);
             StayOn($"Ride {lane}", () => DistanceTo(place) < within);
+        }
+        for (int leaps = 0; DistanceTo(place) > within; leaps++)
+        {
+            if (leaps > 30)
+                throw new PlaytestFailure("made no headway against the stream");
+            Board($"Ascend {lane}", packets, IsAhead, Feet);
+        }
         return JumpTo(place);
+    }
+
+    Bot WaitForSpikes(string spikes, bool up)
+    {
+        var harm = Find.Required(spikes).FindChild("Harm")!;
+        return Do($"WaitForSpikes {spikes}", () => harm.Active == up);
     }
 
     void Board(string step, List<MovingPlatform> packets, Func<MovingPlatform, bool> isWanted, Vector3 middle)
@@ -68,14 +84,16 @@ public sealed partial class Bot
             // Of those within a leap, the one that leaves him furthest from the ends of the lane.
             chosen = packets
                 .Where(packet => packet.Position.Y > packet.Object.Parent!.Position.Y - 0.01f && isWanted(packet))
-                .Where(packet => (AfterLeap(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > 12)
+                .Where(packet =>
+                    (AfterLeap(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > packet.speed * 1.5f
+                )
                 .MinBy(packet => Vector3.Distance(AfterLeap(packet), Vector3.Lerp(Feet, middle, 0.4f)));
             return chosen is not null && Hero.isGrounded;
         }
 
         StayOn(step, Choose);
         var target = new Target(chosen!.Object.Name);
-        Dodge(step, target, () => Hero.Object.Parent == chosen.Object && target.Carries(Hero));
+        Dodge(step, target, () => Hero.Object.Parent == chosen.Object);
     }
 
     static Vector3 AfterLeap(MovingPlatform packet) => packet.Position + packet.Forward * packet.speed;
@@ -109,8 +127,30 @@ public sealed partial class Bot
                     Approach(target, Moves.Jumps);
                 if (IsAboutToBeHit(target))
                     Thumbs.Tap(Thumbs.Jump);
+                else if (!Hero.isGrounded)
+                    PickSafeLanding(target);
             }
         );
+
+    /// <summary>If he is about to come down on something that hurts, steers for the clear floor nearest to that spot.</summary>
+    void PickSafeLanding(Target target)
+    {
+        float fall = new Flight(Stats, Feet.Y, Hero.velocity.Y).TimeDownTo(target.Aim.Y);
+        var spot = (Feet with { Y = target.Aim.Y }).MoveToward(target.Aim, Hero.lateralVelocity.Length() * fall);
+        bool IsClear(Vector3 point) => !threats.Meet(point, Vector3.Zero, from: fall - 0.1f, until: fall + 0.25f);
+        if (fall > 0.7f || IsClear(spot))
+            return;
+
+        for (int i = 0; i < 24; i++)
+        {
+            var other = spot + Vector3.FromYaw(45 * i) * (1 + i / 8);
+            if (IsClear(other) && Sight.Floor(other, 0.5f) && Sight.Floor(other + (other - spot).Normalized, 0.5f))
+            {
+                Thumbs.Steer(other - Feet - Hero.lateralVelocity * fall / 2);
+                return;
+            }
+        }
+    }
 
     bool IsAboutToBeHit(Target target)
     {

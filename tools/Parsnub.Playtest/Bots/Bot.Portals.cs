@@ -7,7 +7,7 @@ public sealed partial class Bot
     {
         var gate = Find.Required(portal).Get<Portal>();
         if (DistanceTo(portal) < 5 && Hero.isGrounded)
-            FaceCamera(-gate.forward);
+            FaceCamera((gate.position - Feet).Flat);
 
         return Do(
             $"Enter {portal}",
@@ -15,11 +15,12 @@ public sealed partial class Bot
             () =>
             {
                 var way = gate.position - Feet;
-                Thumbs.Look(way.Flat.Length() > 4 ? way : -gate.forward);
+                if (way.Flat.Length() > 2)
+                    Thumbs.Look(way);
                 Thumbs.Steer(way);
                 Thumbs.Hold(Thumbs.Run);
                 bool isAtEdge = Hero.isGrounded && !Sight.Floor(Feet + way.Flat.Normalized * 0.7f, 1.2f);
-                if (isAtEdge || (Hero.velocity.Y < 0 && way.Y > 0.5f))
+                if (isAtEdge || (!Hero.isGrounded && Hero.velocity.Y < 0 && way.Y > 0.5f))
                     Thumbs.Tap(Thumbs.Jump);
                 else if (Hero.velocity.Y > 0 && Thumbs.IsHeld(Thumbs.Jump))
                     Thumbs.Hold(Thumbs.Jump);
@@ -39,14 +40,42 @@ public sealed partial class Bot
     public Bot GrindInto(string portal)
     {
         var exit = Find.Required(portal).Get<Portal>().exit!;
-        return Do($"GrindInto {portal}", () => IsBeside(exit), () => Thumbs.Look(Hero.velocity));
+        return Do($"GrindInto {portal}", () => IsBeside(exit), KeepGoing);
     }
 
-    /// <summary>Grinds on until he is within a distance of a point, and takes a full jump straight ahead.</summary>
-    public Bot GrindAndJump(Vector3 point, float distance) =>
-        Do("Grind", () => Hero.onRails && (point - Feet).Flat.Length() < distance, () => Thumbs.Look(Hero.velocity))
-            .Do("JumpOffRail", () => Hero.velocity.Y > 5, () => Thumbs.Tap(Thumbs.Jump))
-            .Do("Rise", () => Hero.velocity.Y <= 0, () => Thumbs.Hold(Thumbs.Jump));
+    /// <summary>Grinds on until he is within a distance of a point, and jumps on to a rail ahead or beside.</summary>
+    public Bot GrindAndJump(string point, float distance, string onto)
+    {
+        var rail = Find.Required(onto).Get<SplinePath>();
+        Do($"GrindTo {point}", () => Hero.onRails && DistanceTo(point) < distance, KeepGoing);
+        Do(
+            "JumpOffRail",
+            () => Hero.velocity.Y > 5,
+            () =>
+            {
+                KeepGoing();
+                Thumbs.Tap(Thumbs.Jump);
+            }
+        );
+        return Do(
+            $"LandOn {onto}",
+            () => Hero.onRails && Hero.rails == rail && Hero.velocity.Y < 5,
+            () =>
+            {
+                rail.Nearest(Feet, out float t);
+                Thumbs.Steer(rail.Nearest(Feet + rail.TangentAt(t) * 2, out _) - Feet);
+                Thumbs.Hold(Thumbs.Run);
+                Thumbs.Hold(Thumbs.Jump);
+            }
+        );
+    }
+
+    /// <summary>In the air he loses his speed unless the stick is held.</summary>
+    void KeepGoing()
+    {
+        Thumbs.Look(Hero.Forward);
+        Thumbs.Steer(Hero.Forward);
+    }
 
     Bot FaceCamera(Vector3 way) =>
         Do("TurnCamera", () => Camera.Main!.Forward.Flat.AngleTo(way) < 30, () => Thumbs.Look(way));

@@ -55,7 +55,8 @@ public static class Fields
         var (rim, well) = (Color.Hex(0x2FC4B2), Color.Hex(0x2A2F5A));
         return Shapes.Lathe(
             16,
-            (0, -0.08f, well),
+            // Open behind, so that a fan on its side does not hide what it blows toward.
+            (0.94f, 0.02f, well),
             (1.14f, -0.08f, rim.Darker(0.4f)),
             (1.1f, 0.1f, rim),
             (0.98f, 0.1f, rim.Lighter(0.4f)),

@@ -57,12 +57,36 @@ public abstract class InternetLevel : LevelScene
 
     /// <summary>Two portals, and a stream between them that shows where the first one leads.</summary>
     /// <param name="size">Those that are jumped into should be <see cref="Wide"/>.</param>
-    protected static void Link(string name, Stance entrance, Stance exit, Color color, float size = 1)
+    /// <param name="oneWay">The second is an empty ring, which leads nowhere.</param>
+    protected static void Link(
+        string name,
+        Stance entrance,
+        Stance exit,
+        Color color,
+        float size = 1,
+        bool oneWay = false
+    )
     {
         var gate = Portals.Pair(name, entrance.Ground, entrance.Yaw, exit.Ground, exit.Yaw, color);
-        gate.LocalScale = gate.Get<Portal>().exit!.Object.LocalScale = new(size);
-        var crown = Vector3.Up * 4.2f * size;
-        Conduits.Arch(entrance.Ground + crown, exit.Ground + crown, height: 9, color, radius: 0.13f);
+        var outlet = gate.Get<Portal>().exit!;
+        gate.LocalScale = outlet.Object.LocalScale = new(size);
+        if (oneWay)
+        {
+            outlet.exit = null;
+            outlet.Object.FindChild("Vortex")!.Active = false;
+        }
+
+        // It leaves each ring straight upward, to pass over the camera.
+        var (start, end) = (entrance.Ground + Vector3.Up * 4.2f * size, exit.Ground + Vector3.Up * 4.2f * size);
+        var peak = ((start + end) / 2) with { Y = MathF.Max(start.Y, end.Y) + 14 };
+        Conduits.Stream(
+            [
+                .. Shapes.Bow(start, start with { Y = peak.Y }, peak, steps: 8),
+                .. Shapes.Bow(peak, end with { Y = peak.Y }, end, steps: 8)[1..],
+            ],
+            color,
+            radius: 0.13f
+        );
     }
 
     /// <summary>A point at a heading and a distance from the upright line through the origin.</summary>

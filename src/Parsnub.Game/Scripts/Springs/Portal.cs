@@ -28,6 +28,10 @@ public class Portal : Component
         if (!exit.Exists() || !other.TryGet(out Player? player))
             return;
 
+        // Both of his colliders may enter in one step, and by the second call he has left.
+        if (!other.Bounds.Intersects(Get<Collider>().Bounds))
+            return;
+
         // A rail that he was grinding would pull him back onto itself.
         player.ExitRail();
         player.Position = exit.position + Vector3.Up * (player.unsizedPosition.Y - position.Y);

@@ -3,7 +3,7 @@ using static Parsnub.Content.Worlds.NetPalette;
 
 namespace Parsnub.Content.Worlds;
 
-/// <summary>Platforms that stream from one router to another, sink there, and go back underneath.</summary>
+/// <summary>Platforms that stream from one gate to another, sink there, and go back underneath.</summary>
 public static class Packets
 {
     const float Width = 5;
@@ -15,12 +15,12 @@ public static class Packets
     {
         Vector2[] chevron =
         [
-            new(-1.6f, -0.9f),
-            new(0, 0.2f),
-            new(1.6f, -0.9f),
-            new(1.6f, -0.1f),
-            new(0, 1),
             new(-1.6f, -0.1f),
+            new(0, 1),
+            new(1.6f, -0.1f),
+            new(1.6f, -0.9f),
+            new(0, 0.2f),
+            new(-1.6f, -0.9f),
         ];
         var outline = Outlines.Rounded(Width, packet.Length, 0.7f, steps: 1);
         return Shapes
@@ -31,14 +31,17 @@ public static class Packets
             + Shape.Many(2, i => Shapes.Sheet(chevron).At(0, 0.02f, 2 * i - 1)).Painted(packet.Color.Lighter(0.7f));
     });
 
-    static readonly MeshSet<Color> routers = new(color =>
-        Shapes.RoundBox(0.9f, 15, 2, 0.3f).At(3.2f, -2.5f, 0).Paired().Painted(Navy, Indigo)
-        + Shapes.RoundBox(7.4f, 1.5f, 2.6f, 0.4f).At(0, 5.4f, 0).Painted(color)
-        + Shape.Many(4, i => Shapes.Box(0.6f, 0.5f, 2.7f).At(1.4f * i - 2.1f, 5.4f, 0))
-        + Shapes.Rod(new(2.8f, 6, 0), new(3.3f, 8.6f, 0), 0.12f, 4).Paired().Painted(Page)
+    // No lintel: the camera must be able to follow him through.
+    static readonly MeshSet<Color> gates = new(color =>
+        (
+            Shapes.RoundBox(0.7f, 20, 1.2f, 0.25f).At(0, -9, 0).Painted(Navy, Indigo)
+            + Shapes.Capsule(0.6f, 2, 8).At(0, 0.8f, 0).Painted(color, color.Lighter(0.4f))
+        )
+            .At(3.2f, 0, 0)
+            .Paired()
     );
 
-    /// <summary>The packets are children of the lane. A red router marks where they sink.</summary>
+    /// <summary>The packets are children of the lane. A red gate marks where they sink.</summary>
     public static SceneObject Lane(string name, Vector3 from, Vector3 to, float speed, Color color, float length = 9)
     {
         float yaw = (to - from).Yaw;
@@ -55,11 +58,12 @@ public static class Packets
             packet.Add(new BoxCollider { Size = new(Width, Thickness, length), Center = Vector3.Down * Thickness / 2 });
             packet.AddPath(WaypointMode.Loop, wait: 0, [.. corners[next..], .. corners[..next]]);
             packet.Add(new MovingPlatform { speed = speed });
+            packet.Add(new Dimmer(packet.Get<MeshRenderer>(), from.Y));
         }
 
         var end = Vector3.Forward * (Vector3.Distance(from, to) / 2);
-        lane.AddModel("Source", routers[color], -end);
-        lane.AddModel("Sink", routers[Alarm], end);
+        lane.AddModel("Source", gates[color], -end, Material.Unlit);
+        lane.AddModel("Sink", gates[Alarm], end, Material.Unlit);
         return lane;
     }
 
@@ -74,5 +78,12 @@ public static class Packets
                 return (corners[corner].MoveToward(corners[next], distance), next);
             distance -= leg;
         }
+    }
+
+    /// <summary>Puts a packet's light out as it sinks, so that one on its way back is not taken for a landing.</summary>
+    sealed class Dimmer(Renderer looks, float laneHeight) : Component
+    {
+        protected override void OnPresent() =>
+            looks.Color = Color.Mix(Color.White, Indigo.Darker(0.3f), Maths.Fraction(0, 3, laneHeight - Position.Y));
     }
 }

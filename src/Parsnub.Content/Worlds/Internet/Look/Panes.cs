@@ -10,6 +10,9 @@ public static class Panes
     const int Height = 240;
     const int Bar = 46;
 
+    /// <summary>From this width on a window shines through the fog.</summary>
+    const float LandmarkWidth = 20;
+
     /// <summary>A window with lines of text, parted by '|', and a button.</summary>
     public static SceneObject Message(
         string title,
@@ -60,6 +63,7 @@ public static class Panes
         var face = new Material
         {
             Lit = false,
+            Fogged = width < LandmarkWidth,
             Texture = Picture.Paint(
                 Width,
                 Height,

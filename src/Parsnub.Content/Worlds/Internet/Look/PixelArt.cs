@@ -108,7 +108,7 @@ public static class PixelArt
     public static Prop One { get; } = Of(".m.\nmm.\n.m.\n.m.\n.m.\nmmm");
 
     /// <param name="picture">Rows of letters: white, cyan, magenta, yellow, orange, red, green, blue and navy.</param>
-    public static Prop Of(string picture) => new(() => Blocks(picture));
+    public static Prop Of(string picture) => new(() => Blocks(picture)) { Material = Material.Unlit };
 
     public static Shape Blocks(string picture)
     {
@@ -121,7 +121,12 @@ public static class PixelArt
                             Shapes
                                 .Box(run.Length, 1, 1.2f)
                                 .At(run.Start + (run.Length - row.Length) / 2f, rows.Length - y - 0.5f, 0)
-                                .Painted(ColorOf(row[run.Start]))
+                                .Each(vertex =>
+                                    vertex with
+                                    {
+                                        Color = ColorOf(row[run.Start]).Darker(0.4f * (1 - MathF.Abs(vertex.Normal.Z))),
+                                    }
+                                )
                         )
             )
         );
