@@ -138,18 +138,7 @@ sealed class Level38 : SnowLevel
     {
         var annex = Terrace("Annex", room.At(-8, -32), 14, 22);
         Crates.Pushable("Spare Crate", room.At(-8, -18), spring: true);
-        var top = Island(
-                "Top Shelf",
-                annex.At(0, -10, up: 14),
-                10,
-                6,
-                style: SnowGround.On(flavours[1]) with
-                {
-                    Roughness = 0,
-                    Trim = [],
-                }
-            )
-            .WithoutGrip();
+        var top = Island("Top Shelf", annex.At(0, -10, up: 14), 10, 6, style: neapolitan).WithoutGrip();
         Coins.Line(annex.At(0, 7), annex.At(0, -2), count: 3);
         Coins.Line(top.At(0, 4.5f, up: -8), top.At(0, 4.5f), count: 4);
         Stars.Put(top.At(0, 2.2f));
