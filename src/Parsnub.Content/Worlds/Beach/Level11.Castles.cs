@@ -41,13 +41,22 @@ sealed partial class Level11
             block.OnBreak.Add(blocks[(i + 1) % blocks.Length].Break);
     }
 
+    /// <summary>Lolly sticks, which stop the hero but not the camera.</summary>
+    static void Bars(Vector3 ground, float width, float yaw)
+    {
+        int count = (int)(width / 1.1f);
+        new Prop(() => Shape.Many(count, i => Shapes.Box(0.22f, DoorSize, 0.12f).At(width * ((i + 0.5f) / count - 0.5f), DoorSize / 2, 0)).Painted(Plank, Sailcloth))
+            .Put(ground, 1, yaw)
+            .Add(new BoxCollider { Size = new(width, 2 * DoorSize, 0.4f) });
+    }
+
     static Place Battlemented(Place place)
     {
         var edge = place.Outline.Grown(-0.45f).Divided(0.3f);
         var last = edge[0];
         for (int i = 1; i < edge.Length; i++)
         {
-            if (Vector2.Distance(last, edge[i]) < 2.3f)
+            if (Vector2.Distance(last, edge[i]) < 2.6f)
                 continue;
             last = edge[i];
             var spot = place.At(last.X, last.Y);
@@ -153,20 +162,19 @@ sealed partial class Level11
         Spire(yard.At(21.5f, -21.5f, up: 15), 4, Lemon);
     }
 
-    /// <summary>The star lies in its cellar, behind bars at the front and a door at the back.</summary>
+    /// <summary>The star lies in its cellar, behind bars, with a door at the back.</summary>
     Place Keep(Vector3 ground)
     {
-        var lintel = ground + Vector3.Up * DoorSize;
-        Masonry(lintel + Vector3.Left * 5, 3.9f, 13.6f, 0, DoorSize);
-        Masonry(lintel + Vector3.Right * 5, 3.9f, 13.6f, 0, DoorSize);
+        foreach (int yaw in (int[])[0, 90, 180, 270])
+        {
+            var turn = Quaternion.FromYaw(yaw);
+            Masonry(ground + turn * new Vector3(5.9f, DoorSize, 5.9f), 2.4f, 2.4f, yaw, DoorSize);
+            if (yaw != 180)
+                Bars(ground + turn * new Vector3(0, 0, 6), width: 9.6f, yaw);
+        }
+        Bars(ground + new Vector3(-3.9f, 0, -6), width: 1.8f, yaw: 0);
+        Bars(ground + new Vector3(3.9f, 0, -6), width: 1.8f, yaw: 0);
         Door("Cellar Door", ground + Vector3.Back * 6, yaw: 0);
-        var bars = new Prop(() =>
-            Shape
-                .Many(5, i => Shapes.Rod(default, Vector3.Up * DoorSize, 0.13f).At((i - 2) * 1.1f, 0, 0))
-                .Painted(Sailcloth)
-        );
-        bars.Put(ground + Vector3.Forward * 6.4f, 1, 0)
-            .Add(new BoxCollider { Size = new(DoorSize, 2 * DoorSize, 0.4f) });
         Stars.Put(ground + Vector3.Forward * 3);
 
         var keep = Battlemented(

@@ -10,7 +10,7 @@ sealed partial class Level11 : BeachLevel
 {
     public override string Title => "Sandcastle Row";
     public override string Description => "Somebody worked very hard on these.";
-    public override Daylight Light => BeachLight.Noon;
+    public override Daylight Light => BeachLight.Noon with { Shade = new(0.9f, 0.84f, 0.92f) };
 
     protected override void Build()
     {
@@ -99,7 +99,7 @@ sealed partial class Level11 : BeachLevel
     Place BigCastle()
     {
         var yard = Island("Yard", new(85, 2, 86), Outlines.Rounded(46, 46, 3))
-            .Strew(30, Shells)
+            .Strew(21, Shells)
             .Plant(Palmetto, (18, 18), (18, -18), (-18, -18), (-18, 18), (18, 3), (7, 18))
             .Plant(Towel, (12, 4))
             .Plant(BeachBall, (13, -9));

@@ -63,8 +63,8 @@ sealed class Level13 : BeachLevel
     {
         var brig = Wreck("Brig", new(50, 7, 88), 14, 54, yaw: 90, Lemon)
             .Plant(Barrel, (-5, -23), (-3.6f, -24.5f))
-            .Plant(Flotsam.Anchor, (-2, 20));
-        Wrecks.Mast(brig.At(0, 16), 19, yaw: 100, Navy);
+            .Plant(Flotsam.Anchor, (5, -16));
+        Wrecks.Mast(brig.At(0, 21), 19, yaw: 100, Navy);
         Checkpoints.Flag("Brig Flag", brig.At(1, -21), yaw: 90, width: 14);
         for (int lane = -2; lane <= 2; lane++)
             Cannons.Put(

@@ -96,7 +96,7 @@ sealed partial class Level14
                 )
                 .DrawDistance = 45;
 
-        int crags = (int)MathF.Ceiling(length / 10);
+        int crags = (int)MathF.Ceiling(length / 13);
         foreach (int side in (int[])[-1, 1])
         {
             Island(
@@ -116,10 +116,10 @@ sealed partial class Level14
                     up: depth + rise
                 );
                 Island("Crag", top, RimWidth, length / crags + 4, yaw, crag)
-                    .Plant(i % 2 == 0 ? Staghorn : Palmetto, (0, 0));
+                    .Plant(i % 2 == 0 ? Staghorn : Kelp, (0, 0));
                 floor.Plant(Reef[(i + side + 1) % 4], (side * (width / 2 - 1), length * ((i + 0.3f) / crags - 0.5f)));
             }
         }
-        return floor.Strew((int)(width * length / 55), Reef);
+        return floor.Strew((int)(width * length / 90), Reef);
     }
 }

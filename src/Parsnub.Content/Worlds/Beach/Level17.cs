@@ -8,7 +8,7 @@ namespace Parsnub.Content.Worlds;
 /// <summary>A fair round a big top with three gates. Each stays down only while a coconut sits on the panel of its colour.</summary>
 sealed class Level17 : BeachLevel
 {
-    const float TentHeight = 12;
+    const float TentHeight = 15;
     const float TentRadius = 16;
 
     public override string Title => "Coconut Shy";

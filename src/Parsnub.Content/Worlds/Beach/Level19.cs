@@ -71,7 +71,7 @@ sealed class Level19 : BeachLevel
             .Plant(RopeCoil, (-3, -3), (6, 9))
             .Plant(Palm, (-9, 13))
             .Plant(Barrel, (8, 2), (8.5f, 3.8f), (-8, 8))
-            .Plant(Flotsam.Anchor, (-8, -1))
+            .Plant(Flotsam.Anchor, (8, -7))
             .Plant(Lifebuoy, (9, 11));
         Signs.Post(
             "Land on a rope to grind. {Jump} hops, {Dash} hurries, {Grind Brake} brakes.",
@@ -162,7 +162,8 @@ sealed class Level19 : BeachLevel
 
     void TwinRopes()
     {
-        Nest("Masthead", new(150.5f, 21, 28), 5, mastAt: -70, Navy);
+        var masthead = Nest("Masthead", new(150.5f, 21, 28), 5, mastAt: -70, Navy);
+ Signs.Post("Hold forward and hop the knots. Lean in the air to change ropes.", masthead.At(-2.5f, -3), yaw: 180);
         Rope(
             "Knotted Rope",
             Lemon,

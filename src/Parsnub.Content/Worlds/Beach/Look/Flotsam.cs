@@ -42,7 +42,7 @@ public static class Flotsam
                 .Painted(Frond.Darker(0.4f), Color.Hex(0xA8E060))
         )
         {
-            DrawDistance = 60,
+            DrawDistance = 45,
         };
 
     public static Prop Rocks { get; } =
@@ -142,6 +142,6 @@ public static class Flotsam
                 .Painted(color.Darker(0.2f), color.Lighter(0.45f))
         )
         {
-            DrawDistance = 60,
+            DrawDistance = 45,
         };
 }

@@ -123,7 +123,7 @@ public static class Seascape
         }
 
         // Nothing that looks like a landing lies within a glide of the way.
-        foreach (var (i, spot) in Floors.Spots(extent, Sea.Level, spacing: 47, margin: 90).Index())
+        foreach (var (i, spot) in Floors.Spots(extent, Sea.Level, spacing: 54, margin: 85).Index())
         {
             if (i % 4 == 0)
                 Gulls(spot + Vector3.Up * (extent.Center.Y + 12));
