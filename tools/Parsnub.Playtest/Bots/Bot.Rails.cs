@@ -33,8 +33,8 @@ public sealed partial class Bot
                 threats.Observe(Feet);
                 Thumbs.Look(Hero.velocity);
 
-// In the air he loses his speed unless the stick is held.
-Thumbs.Steer(Hero.velocity);
+                // In the air he loses his speed unless the stick is held.
+                Thumbs.Steer(Hero.velocity);
                 if (Hero.onRails && threats.Meet(Feet, Hero.lateralVelocity, from: 0, until: 0.3f))
                     Thumbs.Tap(Thumbs.Jump);
                 else if (!Hero.onRails && Thumbs.IsHeld(Thumbs.Jump))

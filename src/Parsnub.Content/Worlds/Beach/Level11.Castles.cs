@@ -45,7 +45,14 @@ sealed partial class Level11
     static void Bars(Vector3 ground, float width, float yaw)
     {
         int count = (int)(width / 1.1f);
-        new Prop(() => Shape.Many(count, i => Shapes.Box(0.22f, DoorSize, 0.12f).At(width * ((i + 0.5f) / count - 0.5f), DoorSize / 2, 0)).Painted(Plank, Sailcloth))
+        new Prop(() =>
+            Shape
+                .Many(
+                    count,
+                    i => Shapes.Box(0.22f, DoorSize, 0.12f).At(width * ((i + 0.5f) / count - 0.5f), DoorSize / 2, 0)
+                )
+                .Painted(Plank, Sailcloth)
+        )
             .Put(ground, 1, yaw)
             .Add(new BoxCollider { Size = new(width, 2 * DoorSize, 0.4f) });
     }

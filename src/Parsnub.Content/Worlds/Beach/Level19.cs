@@ -163,7 +163,11 @@ sealed class Level19 : BeachLevel
     void TwinRopes()
     {
         var masthead = Nest("Masthead", new(150.5f, 21, 28), 5, mastAt: -70, Navy);
- Signs.Post("Hold forward and hop the knots. Lean in the air to change ropes.", masthead.At(-2.5f, -3), yaw: 180);
+        Signs.Post(
+            "Hold forward and hop the knots. Lean in the air to change ropes.",
+            masthead.At(-2.5f, -3),
+            yaw: 180
+        );
         Rope(
             "Knotted Rope",
             Lemon,
