@@ -1,0 +1,47 @@
+namespace Parsnub.Playtest;
+
+/// <summary>A fight on a ring of platforms that sink, round a boss who faces what he is about to hit.</summary>
+abstract class RingRoute : Route
+{
+    protected const float FightPatience = 300;
+
+    /// <summary>Steps into the ring and hears the boss out, unless a retry has skipped his talk.</summary>
+    protected static void Meet(Bot bot, ArenaBoss boss, Goal spot) =>
+        bot.Travel($"Meet {spot}", new Target(spot), Moves.Jumps, () => boss.fight || Game.hidePause).HearOut();
+
+    protected static float Bearing(ArenaBoss boss, Vector3 point) => (point - boss.Position).Yaw;
+
+    /// <summary>Degrees round the ring from the hero to a bearing, the short way.</summary>
+    protected static float TurnTo(Bot bot, ArenaBoss boss, float bearing) =>
+        Maths.AngleBetween(Bearing(boss, bot.Feet), bearing);
+
+    /// <summary>Heads for a spot by way of the ring.</summary>
+    protected static void RunRound(Bot bot, ArenaBoss boss, float turn, float radius)
+    {
+        var spot = boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + Math.Clamp(turn, -7, 7)) * radius;
+        var way = (spot - bot.Feet).Flat;
+        if (way.Length() < 0.3f + bot.Hero.lateralVelocity.Length() * 0.08f)
+            return;
+        bot.Thumbs.Steer(way);
+        bot.Thumbs.Hold(Thumbs.Run);
+    }
+
+    /// <summary>Whether the ring is up at every bearing over the next few degrees of a turn.</summary>
+    protected static bool IsWhole(Bot bot, ArenaBoss boss, float turn, float radius, float height)
+    {
+        bool HasFloor(float degrees) =>
+            Sight.Floor(
+                (boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + degrees) * radius) with
+                {
+                    Y = height,
+                },
+                0.5f
+            );
+        for (float ahead = 3; ahead < MathF.Abs(turn); ahead += 3)
+        {
+            if (!HasFloor(MathF.CopySign(ahead, turn)) && !HasFloor(MathF.CopySign(ahead + 3, turn)))
+                return false;
+        }
+        return true;
+    }
+}
