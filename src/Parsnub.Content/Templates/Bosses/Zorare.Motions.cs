@@ -82,7 +82,7 @@ public static partial class Zorare
         var drop = Ramp(0, 1, Ease.OutBounce).Between(Off, 1);
         return Motion
             .Once("Crash", Seconds)
-            .Move(Body, x: Wave(0.15, 26).Between(0, Off), y: Keys((0, 0), (Off, 0.6)) - 1.6 * drop)
+            .Move(Body, x: Wave(0.15, 26).Between(0, Off), y: Keys((0, 0), (Off / 2, -0.5)) - 0.7 * drop)
             .Turn(
                 Head,
                 x: -8 * drop,

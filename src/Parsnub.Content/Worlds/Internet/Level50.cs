@@ -20,7 +20,7 @@ sealed class Level50 : InternetLevel
     static readonly Vector3 centre = CyberZorare.ExitPosition with { Y = DeckHeight } + Vector3.Back * 34;
 
     static readonly Mesh beacon = Shape.Mesh(() =>
-        Shapes.Lathe(8, (0.6f, 1.3f), (0.9f, 22)).Painted(Phosphor.WithAlpha(0.7f), Phosphor.WithAlpha(0))
+        Shapes.Lathe(8, (0.35f, 1.3f), (0.25f, 22)).Painted(Phosphor.WithAlpha(0.7f), Phosphor.WithAlpha(0))
     );
 
     static readonly Mesh arrow = Shape.Mesh(() =>
@@ -174,7 +174,9 @@ sealed class Level50 : InternetLevel
         }
         stairs.Position += Vector3.Down * ExitDepth;
 
-        var desktop = Disk("Desktop", At(0, 10.5f, 75), 11, NetGround.Gold).WithoutGrip().Plant(Tree, (-7, 4), (7, 4));
+        var desktop = Disk("Desktop", At(0, 10.5f, 75), 11, NetGround.Gold)
+            .WithoutGrip()
+            .Plant(Tree, (-7, 4), (-8, -2));
         PixelArt.Heart.Put(desktop.At(0, 10, up: 2), scale: 1, yaw: 0);
         Sights.Fireworks(desktop.At(0, 14), height: 14);
         return desktop;
