@@ -47,6 +47,36 @@ public sealed partial class Bot
         return HearOut();
     }
 
+    /// <summary>
+    /// Walks up to a boss and hears it out. Where he would fall at a checkpoint he first stands there until it has
+    /// killed him, which must not win the fight, and then expects no introduction on his return.
+    /// </summary>
+    public Bot Confront(string boss)
+    {
+        var enemy = Find.Required(boss).Get<Enemy>();
+        bool hasMet = Game.bossDialogDone;
+        Travel(
+            $"Confront {boss}",
+            new Target(new Goal(boss, Vector3.Zero)),
+            Moves.Walk,
+            () => IsTalking || enemy.bossGo
+        );
+        if (hasMet && IsTalking)
+            throw new PlaytestFailure("was introduced twice");
+        HearOut();
+        if (!FallsAtCheckpoints || !fallenFrom.Add(boss))
+            return this;
+
+        var victim = Hero;
+        MayDie = true;
+        Do("Stand still", () => !victim.isAlive, patience: 90);
+        if (enemy.health.current < enemy.health.max || enemy.CerealDead)
+            throw new PlaytestFailure("got the better of the boss by standing still");
+        Do("Restart", () => !victim.Exists() && !GameLoader.Required.isLoading);
+        MayDie = false;
+        throw new LevelRestarted();
+    }
+
     /// <summary>Presses through a conversation that has begun or is about to, until he can move again.</summary>
     public Bot HearOut() =>
         Do("HearOut", () => !IsTalking && Hero.inputs.actions["Movement"].Enabled, PressThroughTalk, patience: 90);
