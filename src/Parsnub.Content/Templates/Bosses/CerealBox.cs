@@ -12,13 +12,30 @@ public static partial class CerealBox
     const float Lift = Height / 2;
     const float BerryRadius = 3.2f;
 
-    static readonly Mesh berryMesh = Shape.Mesh(() => Worlds.Tableware.Strawberry(14).Turned(0, 0, 25).Scaled(BerryRadius));
+    static readonly Mesh berryMesh = Shape.Mesh(() =>
+        Worlds.Tableware.Strawberry(14).Turned(0, 0, 25).Scaled(BerryRadius)
+    );
 
     /// <param name="buttons">Four points of the floor, in the order in which their buttons come up.</param>
     public static CerealBoss Build(Vector3 ground, float yaw, Vector3[] buttons, SceneObject wayIn, SceneObject wayOut)
     {
-        var tuning = new EnemyStats { followTopSpeed = 5.5f, followAcceleration = 18, rotationSpeed = 130, contactPushBackForce = 8 };
-        var enemy = ChaserBody.Build(CerealBoss.ObjectName, ground, yaw, Motions.Graph, tuning, radius: 2.2f, Height, Lift);
+        var tuning = new EnemyStats
+        {
+            followTopSpeed = 5.5f,
+            followAcceleration = 18,
+            rotationSpeed = 130,
+            contactPushBackForce = 8,
+        };
+        var enemy = ChaserBody.Build(
+            CerealBoss.ObjectName,
+            ground,
+            yaw,
+            Motions.Graph,
+            tuning,
+            radius: 2.2f,
+            Height,
+            Lift
+        );
         var boss = enemy.Object;
         (enemy.isCereal, enemy.FizzClip, enemy.BossClip) = (true, Sounds.BossJump, Sounds.CerealLand);
         (enemy.ScrapeClip, enemy.ExplodeClip) = (Sounds.CerealScrape, Sounds.CerealSwing);

@@ -17,13 +17,26 @@ public static class Gateway
     static readonly Color magenta = Color.Hex(0xFF4FD8);
 
     static readonly Mesh frameMesh = Shape.Mesh(() =>
-        (Shapes.Torus(Radius, 0.8f, 24).Painted(navy.Lighter(0.15f)) + Shapes.RoundBox(1.4f, 2, 2.2f, 0.25f).At(0, 0, Radius).Around(10).Painted(cyan)).Turned(-90, 0, 0)
+        (
+            Shapes.Torus(Radius, 0.8f, 24).Painted(navy.Lighter(0.15f))
+            + Shapes.RoundBox(1.4f, 2, 2.2f, 0.25f).At(0, 0, Radius).Around(10).Painted(cyan)
+        ).Turned(-90, 0, 0)
     );
 
     static readonly Mesh swirlMesh = Shape.Mesh(() =>
         (
             Shapes.Lathe(24, (Radius, 0, magenta), (Radius * 0.6f, 0, navy), (0, 0, cyan))
-            + Shape.Many(9, i => Shapes.Sheet(Outlines.Rectangle(0.2f + i * 0.09f, 0.2f + i * 0.09f)).At(0, 0.03f, 1 + i * 0.6f).Turned(0, i * 17, 0).Painted(i % 2 == 0 ? cyan : Color.White)).Around(4)
+            + Shape
+                .Many(
+                    9,
+                    i =>
+                        Shapes
+                            .Sheet(Outlines.Rectangle(0.2f + i * 0.09f, 0.2f + i * 0.09f))
+                            .At(0, 0.03f, 1 + i * 0.6f)
+                            .Turned(0, i * 17, 0)
+                            .Painted(i % 2 == 0 ? cyan : Color.White)
+                )
+                .Around(4)
         )
             .Turned(-90, 0, 0)
             .TwoSided()
@@ -33,7 +46,11 @@ public static class Gateway
 
     public static SceneObject Build(Vector3 ground, float yaw)
     {
-        var gateway = Assembling.Thing(ExitDance.GatewayName, ground + Vector3.FromYaw(yaw) * Setback + Vector3.Up, yaw);
+        var gateway = Assembling.Thing(
+            ExitDance.GatewayName,
+            ground + Vector3.FromYaw(yaw) * Setback + Vector3.Up,
+            yaw
+        );
         var ring = gateway.AddModel("Ring", frameMesh, new(0, CentreHeight - 1, -Setback), Assembling.Glossy);
         ring.AddModel("Swirl", swirlMesh, material: Material.Unlit);
         Glows.Twinkles(ring, Radius, cyan);

@@ -18,7 +18,12 @@ sealed class Level40 : SnowLevel
     {
         Top = Patterns.Of(
             Color.Hex(0xFFF6E4),
-            canvas => Patterns.Dapple(4, seed: 4, (x, y, random) => canvas.Circle(x, y, random.Range(8, 22), Color.Hex(0xF4E4D0)))
+            canvas =>
+                Patterns.Dapple(
+                    4,
+                    seed: 4,
+                    (x, y, random) => canvas.Circle(x, y, random.Range(8, 22), Color.Hex(0xF4E4D0))
+                )
         ),
         Trim = [],
     };
@@ -61,11 +66,15 @@ sealed class Level40 : SnowLevel
         );
     }
 
-    static Vector3 Around(float yaw, float distance, float up = 0) => centre + Vector3.FromYaw(yaw) * distance + Vector3.Up * up;
+    static Vector3 Around(float yaw, float distance, float up = 0) =>
+        centre + Vector3.FromYaw(yaw) * distance + Vector3.Up * up;
 
     (Place Camp, SceneObject WayIn) Approach()
     {
-        var camp = Island("Camp", Around(225, 108, up: 2), 22, 22).Plant(Pines.Pine, (-7, 6), (7, -7)).Plant(Snowmen.Snowman, (7, -1)).Strew(16, Frost.Litter);
+        var camp = Island("Camp", Around(225, 108, up: 2), 22, 22)
+            .Plant(Pines.Pine, (-7, 6), (7, -7))
+            .Plant(Snowmen.Snowman, (7, -1))
+            .Strew(16, Frost.Litter);
         var first = Slab("First Waffle", Around(228, 90, up: 3), 7, 7, yaw: 30, Tableware.Waffle, moves: true);
         first.Object.Falls();
         var mug = Pillar("Cocoa", Around(233, 79, up: 5), 5, Tableware.Cup(SnowPalette.Berry, Color.Hex(0x8A5230)));
@@ -76,7 +85,10 @@ sealed class Level40 : SnowLevel
         Coins.Arc(camp.At(6, 7), first, count: 3);
         Coins.Arc(first, mug, count: 3);
         Coins.Ring(mug, radius: 2.4f, count: 5);
-        return (camp, Slab("Way In", Around(225, 52, BrimHeight - 0.05f), 6, 18, yaw: 45, Tableware.Waffle, moves: true).Object);
+        return (
+            camp,
+            Slab("Way In", Around(225, 52, BrimHeight - 0.05f), 6, 18, yaw: 45, Tableware.Waffle, moves: true).Object
+        );
     }
 
     /// <summary>The brim is wide because the key drifts ten units from wherever the boss is crushed.</summary>
@@ -86,7 +98,9 @@ sealed class Level40 : SnowLevel
         for (int i = 0; i < Segments; i++)
         {
             float yaw = 360f * i / Segments;
-            Assembling.Thing("Brim", Around(yaw, (MilkRadius + BrimRadius) / 2), yaw).Add(new BoxCollider { Size = new(8.7f, 2 * BrimHeight, BrimRadius - MilkRadius) });
+            Assembling
+                .Thing("Brim", Around(yaw, (MilkRadius + BrimRadius) / 2), yaw)
+                .Add(new BoxCollider { Size = new(8.7f, 2 * BrimHeight, BrimRadius - MilkRadius) });
 
             // Keeps the boss in, and keeps crates far enough from the side for the hero to get behind them.
             var fence = Assembling.Thing("Fence", Around(yaw, MilkRadius - 1.5f, up: 9), yaw);
@@ -99,12 +113,31 @@ sealed class Level40 : SnowLevel
             Shapes
                 .Lathe(
                     48,
-                    (22, -31, glaze), (20, -26, glaze), (33, -18, china), (40, -8, china), (40, -8, glaze), (43, -2, glaze), (43, -2, china),
-                    (BrimRadius + 0.3f, 2.4f, china), (BrimRadius, BrimHeight, glaze), (41, BrimHeight, glaze), (41, BrimHeight, china),
-                    (35, BrimHeight, china), (35, BrimHeight, glaze), (MilkRadius, BrimHeight, glaze), (MilkRadius, 0, glaze.Lighter(0.5f))
+                    (22, -31, glaze),
+                    (20, -26, glaze),
+                    (33, -18, china),
+                    (40, -8, china),
+                    (40, -8, glaze),
+                    (43, -2, glaze),
+                    (43, -2, china),
+                    (BrimRadius + 0.3f, 2.4f, china),
+                    (BrimRadius, BrimHeight, glaze),
+                    (41, BrimHeight, glaze),
+                    (41, BrimHeight, china),
+                    (35, BrimHeight, china),
+                    (35, BrimHeight, glaze),
+                    (MilkRadius, BrimHeight, glaze),
+                    (MilkRadius, 0, glaze.Lighter(0.5f))
                 )
                 .At(centre)
-            + Shape.Many(64, i => Shapes.Torus(0.8f, 0.4f, 8, 4).At(Around(i * 360f / 64, 31.5f + i % 2 * 0.4f)).Painted(CerealBox.HoopColors[i % 4]))
+            + Shape.Many(
+                64,
+                i =>
+                    Shapes
+                        .Torus(0.8f, 0.4f, 8, 4)
+                        .At(Around(i * 360f / 64, 31.5f + i % 2 * 0.4f))
+                        .Painted(CerealBox.HoopColors[i % 4])
+            )
             + Tableware.Spoon().Scaled(60).Turned(-62, 20, 0).At(Around(20, 32, up: -22))
         );
         Pickups.Leaf(Around(45, 24));
@@ -123,8 +156,14 @@ sealed class Level40 : SnowLevel
             var way = (centre - landing).Normalized;
             var button = landing + way * 11;
             var color = CerealBox.HoopColors[i].Darker(0.1f);
-            var arrow = Shapes.Sheet([new(0, 0.9f), new(1.1f, -0.5f), new(-1.1f, -0.5f)]).Turned(0, way.Yaw, 0).Painted(color);
-            Prop.Once(() => Tableware.Plate(3.2f, color).At(button) + Shape.Many(4, step => arrow.At(landing + way * (2 + step * 1.6f) + Vector3.Up * 0.04f)));
+            var arrow = Shapes
+                .Sheet([new(0, 0.9f), new(1.1f, -0.5f), new(-1.1f, -0.5f)])
+                .Turned(0, way.Yaw, 0)
+                .Painted(color);
+            Prop.Once(() =>
+                Tableware.Plate(3.2f, color).At(button)
+                + Shape.Many(4, step => arrow.At(landing + way * (2 + step * 1.6f) + Vector3.Up * 0.04f))
+            );
             buttons.Add(button);
         }
         Prop.Once(() => Tableware.Plate(4.5f, SnowPalette.Berry).At(centre));
@@ -133,12 +172,15 @@ sealed class Level40 : SnowLevel
 
     (Place Porch, SceneObject WayOut) Porch()
     {
-        var porch = Island("Porch", Around(90, 81, BrimHeight), 30, 26).Plant(Frost.Crystals, (4, 10), (4, -10)).Plant(Pines.TallPine, (11, 9), (11, -9));
+        var porch = Island("Porch", Around(90, 81, BrimHeight), 30, 26)
+            .Plant(Frost.Crystals, (4, 10), (4, -10))
+            .Plant(Pines.TallPine, (11, 9), (11, -9));
         SnowLamps.Light(porch.At(-13, 5), porch.At(-13, -5));
 
         // The boss moves the bridge's origin to a point of its own; the deck is fixed where that leaves it level with the brim.
         var wayOut = new SceneObject("Bridge") { Position = CerealBoss.bridgePos };
-        Slab("Way Out", Around(90, 55, BrimHeight - 0.05f), 25, 7, style: Tableware.Waffle, moves: true).Object.SetParent(wayOut);
+        Slab("Way Out", Around(90, 55, BrimHeight - 0.05f), 25, 7, style: Tableware.Waffle, moves: true)
+            .Object.SetParent(wayOut);
         wayOut.Position += Vector3.Down * 30;
         return (porch, wayOut);
     }

@@ -10,7 +10,13 @@ sealed class Level10 : WoodsLevel
 {
     public override string Title => "Lunch Break";
     public override string Description => "Something on the blanket has not finished eating.";
-    public override Daylight Light => Daylight.Afternoon with { Shade = new(0.86f, 0.8f, 0.84f), FogStart = 70, FogEnd = 260 };
+    public override Daylight Light =>
+        Daylight.Afternoon with
+        {
+            Shade = new(0.86f, 0.8f, 0.84f),
+            FogStart = 70,
+            FogEnd = 260,
+        };
 
     protected override void Build()
     {

@@ -4,7 +4,9 @@ sealed class Route40 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.JumpTo("First Waffle", "Cocoa", "Ledge").WalkTo(On("Ledge", 0, 4), On("Way In", 0, 8)).Confront(CerealBoss.ObjectName);
+        bot.JumpTo("First Waffle", "Cocoa", "Ledge")
+            .WalkTo(On("Ledge", 0, 4), On("Way In", 0, 8))
+            .Confront(CerealBoss.ObjectName);
 
         var boss = Find.Required(CerealBoss.ObjectName).Get<CerealBoss>();
         var arena = new Circle(Bot.Where("Milk"), 32);
@@ -13,7 +15,12 @@ sealed class Route40 : Route
         {
             var button = Find.Required($"Boss Button {i}").Get<RedButton>();
             bool isLuring = false;
-            bot.Do($"Crate {i}", () => button.cerealBossDone, () => Work(bot, boss, button, arena, ref isLuring), patience: 150);
+            bot.Do(
+                $"Crate {i}",
+                () => button.cerealBossDone,
+                () => Work(bot, boss, button, arena, ref isLuring),
+                patience: 150
+            );
         }
 
         var aside = arena.Centre + Vector3.Left * 26;
@@ -23,7 +30,11 @@ sealed class Route40 : Route
         var key = Find.Required("Gold Key");
         var dropped = Bot.Where("Strawberry");
         bot.WaitUntil(() => key.Position.Z > dropped.Z + 8)
-            .Do("To the key", () => bot.DistanceTo(key.Name) < 4, () => bot.RunAround(key.Position, arena with { Radius = 40 }, new Circle(dropped, 4)))
+            .Do(
+                "To the key",
+                () => bot.DistanceTo(key.Name) < 4,
+                () => bot.RunAround(key.Position, arena with { Radius = 40 }, new Circle(dropped, 4))
+            )
             .Touch(key.Name)
             .JumpTo(On("Milk", 28, 5), On("Milk", 40, 0, up: 3))
             .WalkTo(On("Porch", -12, 0))
