@@ -98,8 +98,9 @@ public static partial class Sandwich
         );
         enemy.enemyEvents.OnDie.Add(() =>
         {
-            // Its upright box would go on bouncing the hero off thin air.
+            // The hero's feet would rebound off these before he reached the bread.
             enemy.jerkCollider.Remove();
+            enemy.Get<SphereCollider>().Remove();
             enemy.m_audio.PlayEffect(Sounds.BossRoar);
         });
     }
