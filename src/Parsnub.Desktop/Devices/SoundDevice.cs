@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Parsnub.Desktop;
 
 /// <summary>Plays the engine's mixer on the default output, pulling from SDL's sound thread.</summary>
-sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     const int ChunkSamples = 1024;
 

@@ -51,6 +51,7 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         {
             geometries.FreeUnused();
             textures.FreeUnused();
+            NativeHeap.Trim();
             sceneGeneration = Scenes.Generation;
         }
     }

@@ -6,7 +6,7 @@ namespace Parsnub.Engine;
 /// </summary>
 static class ClipWorkshop
 {
-    const int LongClipsKept = 4;
+    const int LongClipsKept = 3;
 
     static readonly object gate = new();
     static readonly Queue<AudioClip> wanted = new(64);

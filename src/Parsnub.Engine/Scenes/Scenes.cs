@@ -51,6 +51,9 @@ public static class Scenes
 
         Unload(keepPersistent: true);
         Unloaded.Raise();
+
+        // The screen is covered and most of the heap has just died: the one moment when collecting is free.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ActiveName = load.Name;
         Build(Catalog.BuilderOf(load.Name));
         Loaded.Raise();

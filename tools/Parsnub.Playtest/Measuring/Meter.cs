@@ -6,7 +6,8 @@ namespace Parsnub.Playtest;
 /// <summary>Times the frames of one scene. The first, which builds the scene and its looks, is the load.</summary>
 sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
 {
-    public const string Heading = "scene               load    sim  bytes  allocating  triangles  draws  median    p99";
+    public const string Heading =
+        "scene               load    sim  bytes  allocating  triangles  draws  median    p99  heap MB  whole MB";
 
     readonly List<double> simulation = [];
     readonly List<double> frames = [];
@@ -26,7 +27,8 @@ sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
 
     public string Row(string scene) =>
         $"{scene, -18}{load, 6:0}{Percentile(simulation, 50), 7:0.00}{Percentile(bytes, 50), 7:0}{bytes.Average(count => count > 0 ? 1 : 0), 12:0.0%}"
-        + $"{mostTriangles, 11}{mostDraws, 7}{Percentile(frames, 50), 8:0.0}{Percentile(frames, 99), 7:0.0}";
+        + $"{mostTriangles, 11}{mostDraws, 7}{Percentile(frames, 50), 8:0.0}{Percentile(frames, 99), 7:0.0}"
+        + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20, 9}{Environment.WorkingSet >> 20, 10}";
 
     double Elapsed => Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
 

@@ -24,6 +24,7 @@ static class BenchVerb
         {
             using var window = new GameWindow(new(1280, 720)) { IsShown = true };
             using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+            using var sound = SoundDevice.TryOpen();
             Console.WriteLine(
                 $"Window of {window.PixelSize.X} x {window.PixelSize.Y}; times in ms, bytes for the median frame."
             );

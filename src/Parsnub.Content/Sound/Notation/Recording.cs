@@ -1,36 +1,38 @@
 namespace Parsnub.Content.Sound;
 
 /// <summary>Plays a song onto a loop of tape: what rings past the end is heard at the start, so there is no seam.</summary>
-sealed class Recording(Song song, int frames)
+sealed class Recording(Song song, float[] stereo)
 {
     const double MeanLevel = 0.15;
     const double StrumSeconds = 0.007;
 
-    readonly float[] left = new float[frames];
-    readonly float[] right = new float[frames];
-    readonly float[] toReverb = new float[frames];
-    readonly Dictionary<(Instrument, int Pitch, int Milliseconds), Wave> notes = [];
+    readonly float[] toReverb = new float[stereo.Length / 2];
+    readonly Dictionary<(int Pitch, int Milliseconds), Wave> notes = [];
     readonly RandomStream touch = new(1);
 
-    public void MixInto(float[] stereo)
+    public void Mix()
     {
+        List<(Track Track, Section Section, int FirstBar)> takes = [];
         int firstBar = 0;
         foreach (var section in song.Sections)
         {
-            foreach (var track in section.Tracks)
-                Play(track, section, firstBar);
+            takes.AddRange(section.Tracks.Select(track => (track, section, firstBar)));
             firstBar += section.BarCount;
         }
 
-        float[] wetLeft = Reverb.AroundLoop(toReverb, offset: 0);
-        float[] wetRight = Reverb.AroundLoop(toReverb, offset: 31);
-        double energy = 0;
-        for (int i = 0; i < frames; i++)
+        // One instrument at a time, since all their notes together would take more memory than the song.
+        foreach (var player in takes.GroupBy(take => take.Track.Instrument))
         {
-            float l = stereo[2 * i] = left[i] + wetLeft[i];
-            float r = stereo[2 * i + 1] = right[i] + wetRight[i];
-            energy += l * l + r * r;
+            notes.Clear();
+            foreach (var take in player)
+                Play(take.Track, take.Section, take.FirstBar);
         }
+
+        new Reverb(offset: 0).AddAroundLoop(toReverb, stereo, channel: 0);
+        new Reverb(offset: 31).AddAroundLoop(toReverb, stereo, channel: 1);
+        double energy = 0;
+        foreach (float sample in stereo)
+            energy += sample * sample;
         Clips.Master(stereo, MeanLevel / Math.Sqrt(energy / stereo.Length), stereo);
     }
 
@@ -56,7 +58,7 @@ sealed class Recording(Song song, int frames)
 
     Wave Note(Instrument instrument, int pitch, double held)
     {
-        var key = (instrument, pitch, (int)Math.Round(held * 1000));
+        var key = (pitch, (int)Math.Round(held * 1000));
         if (!notes.TryGetValue(key, out var note))
             notes[key] = note = instrument(Pitch.Hertz(pitch), held).Levelled();
         return note;
@@ -65,9 +67,16 @@ sealed class Recording(Song song, int frames)
     void Lay(Wave note, double seconds, double level, double pan, double wet)
     {
         int start = Wave.SamplesIn(seconds);
-        note.AddAround(left, start, (float)(level * Math.Sqrt(1 - pan)));
-        note.AddAround(right, start, (float)(level * Math.Sqrt(1 + pan)));
-        if (wet > 0)
-            note.AddAround(toReverb, start, (float)(level * wet));
+        var (left, right, send) = (
+            (float)(level * Math.Sqrt(1 - pan)),
+            (float)(level * Math.Sqrt(1 + pan)),
+            (float)(level * wet)
+        );
+        for (int i = 0, at = start % toReverb.Length; i < note.Length; i++, at = at + 1 == toReverb.Length ? 0 : at + 1)
+        {
+            stereo[2 * at] += note.Samples[i] * left;
+            stereo[2 * at + 1] += note.Samples[i] * right;
+            toReverb[at] += note.Samples[i] * send;
+        }
     }
 }

@@ -28,5 +28,5 @@ sealed record Song(double Tempo, params Section[] Sections)
     }
 
     public AudioClip ToClip([CallerMemberName] string name = "") =>
-        new(name, (float)Seconds, buffer => new Recording(this, buffer.Length / 2).MixInto(buffer), stereo: true);
+        new(name, (float)Seconds, buffer => new Recording(this, buffer).Mix(), stereo: true);
 }

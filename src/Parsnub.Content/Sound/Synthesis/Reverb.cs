@@ -1,49 +1,64 @@
 namespace Parsnub.Content.Sound;
 
-/// <summary>A small bright hall: damped echoes side by side, then smeared by all-pass filters.</summary>
-static class Reverb
+/// <summary>One ear in a small bright hall: damped echoes side by side, then smeared by all-pass filters.</summary>
+/// <param name="offset">Samples added to each delay, to make the two ears differ.</param>
+sealed class Reverb(int offset)
 {
     const double RingsFor = 1.5;
     const float Damping = 0.35f;
 
-    static readonly int[] echoLengths = [1201, 1361, 1499, 1657, 1811, 1987];
-    static readonly int[] smearLengths = [523, 379, 211];
+    readonly Delay[] echoes =
+    [
+        .. ((int[])[1201, 1361, 1499, 1657, 1811, 1987]).Select(length => new Delay(length + offset)),
+    ];
+    readonly Delay[] smears = [.. ((int[])[523, 379, 211]).Select(length => new Delay(length + offset))];
 
-    /// <summary>The hall's answer to a loop, with the tail of its end already ringing at its start.</summary>
-    /// <param name="offset">Samples added to each delay, to make the two ears differ.</param>
-    public static float[] AroundLoop(float[] loop, int offset)
+    /// <summary>Adds the hall's answer to a loop to one channel, with the tail of its end already ringing at its start.</summary>
+    public void AddAroundLoop(float[] loop, float[] stereo, int channel)
     {
-        int leadIn = Wave.SamplesIn(2 * RingsFor);
-        float[] dry = [.. loop.AsSpan(^leadIn), .. loop];
-        var wet = new float[dry.Length];
-        foreach (int length in echoLengths)
-            AddEcho(dry, wet, length + offset);
-        foreach (int length in smearLengths)
-            Smear(wet, length + offset);
-        return wet[leadIn..];
+        foreach (float sample in loop.AsSpan(^Wave.SamplesIn(2 * RingsFor)))
+            Answer(sample);
+        for (int i = 0; i < loop.Length; i++)
+            stereo[2 * i + channel] += Answer(loop[i]);
     }
 
-    static void AddEcho(float[] dry, float[] wet, int length)
+    float Answer(float dry)
     {
-        var line = new float[length];
-        float keep = (float)Math.Pow(0.001, length / (RingsFor * Wave.Rate));
-        float damped = 0;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        float wet = 0;
+        foreach (var echo in echoes)
+            wet += echo.Echo(dry) / echoes.Length;
+        foreach (var smear in smears)
+            wet = smear.Smear(wet);
+        return wet;
+    }
+
+    sealed class Delay(int length)
+    {
+        readonly float[] line = new float[length];
+        readonly float keep = (float)Math.Pow(0.001, length / (RingsFor * Wave.Rate));
+        float damped;
+        int at;
+
+        public float Echo(float sample)
         {
-            wet[i] += line[at] / echoLengths.Length;
-            damped = line[at] + (damped - line[at]) * Damping;
-            line[at] = dry[i] + damped * keep;
+            float heard = line[at];
+            damped = heard + (damped - heard) * Damping;
+            Feed(sample + damped * keep);
+            return heard;
         }
-    }
 
-    static void Smear(float[] wet, int length)
-    {
-        var line = new float[length];
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        public float Smear(float sample)
         {
-            float fed = wet[i] + 0.6f * line[at];
-            wet[i] = line[at] - 0.6f * fed;
-            line[at] = fed;
+            float fed = sample + 0.6f * line[at];
+            float heard = line[at] - 0.6f * fed;
+            Feed(fed);
+            return heard;
+        }
+
+        void Feed(float sample)
+        {
+            line[at] = sample;
+            at = at + 1 == length ? 0 : at + 1;
         }
     }
 }
