@@ -35,7 +35,9 @@ public static class PauseScreen
         var pages = screen.AddBox("Pages");
 
         var pause = AddPage(pages, "Pause Page", PausedTitle, new(440, 390));
-        pause.AddProse("Caption", caption, 24, Ui.At(Anchor.Top, 0, -66, 370, 26));
+        var captionRect = Ui.At(Anchor.Top, 0, -66, 0, 26);
+        pause.AddProse("Caption", caption, 24, captionRect);
+        pause.Add(new setWidthOfParent { recty = captionRect, parentRecty = pause.Get<LayoutRect>() });
         var rows = pause.AddStack("Rows", Ui.At(Anchor.Centre, 0, -32, 300, 0), RowSpacing);
         var resume = AddRow(rows, "Resume Button", "RESUME", new(), _ => level.Pause(false), Tints.Leaf);
         resume.Object.Add<ResumeButton>();

@@ -29,8 +29,6 @@ public sealed partial class Shape
         return new(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
-    public Shape Tinted(Color tint) => Each(vertex => vertex with { Color = vertex.Color * tint });
-
     /// <summary>Lit as if its sides leaned to the sky, so that it stays bright whichever way it turns.</summary>
     public Shape Sunny() => Each(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.9f).Normalized });
 

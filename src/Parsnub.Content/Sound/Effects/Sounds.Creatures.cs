@@ -76,11 +76,6 @@ public static partial class Sounds
                 chance => Throat.Possum.Say("ea", 0.09, (chance.Range(0.9f, 1.6f), chance.Range(0.9f, 1.4f)))
             )
     );
-    public static readonly AudioClip PossumHiss = Effect(
-        0.7,
-        Plain,
-        () => Throat.Possum.Say("aae", 0.7, (0.7, 0.9, 0.6)) + Whoosh(0.7, (2800, 4200), 0.2)
-    );
     public static readonly AudioClip PossumScream = Effect(
         1.2,
         Plain,

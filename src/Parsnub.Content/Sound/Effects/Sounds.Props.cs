@@ -99,11 +99,6 @@ public static partial class Sounds
         Plain,
         () => Puff(0.7, (1200, 3000, 1800)) + Bubble(170).Levelled() * 0.8 + Bubbles(0.55, 11, 750).At(0.08) * 0.4
     );
-    public static readonly AudioClip WaterExit = Effect(
-        0.5,
-        Quiet,
-        () => Whoosh(0.3, (900, 2800), 0.2) + Bubbles(0.35, 6, 1000) * 0.7
-    );
     public static readonly AudioClip Mud = Effect(0.4, Plain, () => Squelch(0.3, 420) + Bubbles(0.25, 3, 190) * 0.8);
     public static readonly AudioClip Updraft = Loop(
         3,

@@ -8,7 +8,6 @@ namespace Parsnub.Content.Sound;
 public static partial class Sounds
 {
     public static readonly AudioClip Coin = Effect(0.45, Quiet, () => Jingle(Chime, "D6 F#6 A6", 0.04, 0.12));
-    public static readonly AudioClip CoinBounce = Effect(0.16, Faint, () => Clang(0.16, 2100));
     public static readonly AudioClip Star = Effect(
         1.8,
         Plain,

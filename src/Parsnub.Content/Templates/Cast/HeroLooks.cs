@@ -17,6 +17,8 @@ public sealed class HeroLooks
         GliderTrails = GliderModel.Build(Glider);
         SpinTrail = hero.AddChild("Spin Trail");
         Effects.Ribbon(SpinTrail, Color.Hex(0xFFE45C), width: 0.45f, seconds: 0.18f).Spacing = 0.05f;
+        Powder = hero.AddChild("Powder", new(0, -0.8f, 0));
+        Effects.Ribbon(Powder, Color.White.WithAlpha(0.7f), width: 0.4f, seconds: 0.25f);
 
         WalkDust = Effects.DustTrail(hero, justAboveFeet);
         LandDust = Effects.Dust(hero, justAboveFeet);
@@ -39,6 +41,9 @@ public sealed class HeroLooks
     public TrailRenderer[] GliderTrails { get; }
     public SceneObject SpinTrail { get; }
 
+    /// <summary>The loose snow that streams from his heels.</summary>
+    public SceneObject Powder { get; }
+
     public ParticleSystem WalkDust { get; }
     public ParticleSystem LandDust { get; }
     public ParticleSystem RideLandDust { get; }
@@ -50,7 +55,12 @@ public sealed class HeroLooks
     public ParticleSystem EmergeDust { get; }
 
     /// <summary>The right hand of whichever of the two is being played.</summary>
-    public SceneObject Hand => (Game.possum_mode ? Possum : Parsnub).Object.FindDescendant(Figure.Hand)!;
+    public SceneObject Hand => Played.FindDescendant(Figure.Hand)!;
+
+    /// <summary>The body of whichever of the two is being played.</summary>
+    public Renderer Body => Played.FindDescendant(Figure.Skin)!.Get<Renderer>();
+
+    SceneObject Played => (Game.possum_mode ? Possum : Parsnub).Object;
 
     Animator AddFigure(FigureDesign design, string name, MotionGraph graph)
     {

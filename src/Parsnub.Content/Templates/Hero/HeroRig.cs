@@ -89,6 +89,8 @@ public static class HeroRig
                 grindTrails = looks.GrindTrails,
             }
         );
+        hero.Add(new HitFlash { renderers = [looks.Body], flashColor = Color.Hex(0xFF5A4A) });
+        looks.Powder.Add<snowTrail>();
         looks.SpinTrail.Add(new PlayerSpinTrail { hand = looks.Hand });
         looks.Glider.Add(
             new Glider

@@ -36,6 +36,7 @@ public sealed partial class LevelRig
 
         Ui.Focus();
         LevelHud.Build(Score);
+        WebPrompts.Build(Hero);
         TouchRig.Build();
         Veils.BuildFader();
         Veils.BuildFlash();

@@ -49,16 +49,34 @@ public partial class DialogueUIController
 
     public void SetDialogue(DialogueContent line)
     {
-        var isLeft = line.CharacterImagePosition == CharacterImagePosition.Left;
-        _dialogueTextWithoutImage?.Enabled = false;
-        _dialogueTextForLeftImage.Enabled = _characterLeftImage.Enabled = topBG.Enabled = isLeft;
-        _dialogueTextForRightImage.Enabled = _characterRightImage.Enabled = bottomBG.Enabled = !isLeft;
-
-        var text = isLeft ? _dialogueTextForLeftImage : _dialogueTextForRightImage;
-        text.Font = (line.CustomizeFont ? line.DialogueFont : DialogueFont) ?? text.Font;
-        text.Color = line.CustomizeFont ? line.FontColor : FontColor;
-        StartTyping(line, text);
+        DisabledDialogueUIComponents();
+        EnableCorrespondingDialogueUIComponents(line);
+        SetDialogueFont(line);
+        SetDialogueFontColor(line);
+        StartTyping(line, TextFor(line));
     }
+
+    public void DisabledDialogueUIComponents()
+    {
+        _dialogueTextWithoutImage?.Enabled = false;
+        _dialogueTextForLeftImage.Enabled = _characterLeftImage.Enabled = false;
+        _dialogueTextForRightImage.Enabled = _characterRightImage.Enabled = false;
+    }
+
+    public void EnableCorrespondingDialogueUIComponents(DialogueContent line)
+    {
+        TextFor(line).Enabled = (IsLeft(line) ? _characterLeftImage : _characterRightImage).Enabled = true;
+        (topBG.Enabled, bottomBG.Enabled) = (IsLeft(line), !IsLeft(line));
+    }
+
+    public void SetDialogueFont(DialogueContent line)
+    {
+        if ((line.CustomizeFont ? line.DialogueFont : DialogueFont) is { } font)
+            TextFor(line).Font = font;
+    }
+
+    public void SetDialogueFontColor(DialogueContent line) =>
+        TextFor(line).Color = line.CustomizeFont ? line.FontColor : FontColor;
 
     public void SetDialogueOptions(DialogueContent line)
     {
@@ -77,6 +95,10 @@ public partial class DialogueUIController
         foreach (var answer in _dialogueOptionsLayout.Object.Children)
             answer.Destroy();
     }
+
+    static bool IsLeft(DialogueContent line) => line.CharacterImagePosition == CharacterImagePosition.Left;
+
+    Text TextFor(DialogueContent line) => IsLeft(line) ? _dialogueTextForLeftImage : _dialogueTextForRightImage;
 
     void FindPanels()
     {

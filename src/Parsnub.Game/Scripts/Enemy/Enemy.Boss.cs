@@ -24,6 +24,7 @@ public partial class Enemy
 
     public override void ApplyDamage(int amount)
     {
+        // A beaten boss is not knocked about, or it would never land to die.
         if (!isBoss || health.recovering || health.isEmpty)
             return;
         var logic = Get<BossLogic>();

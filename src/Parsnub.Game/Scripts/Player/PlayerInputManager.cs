@@ -69,6 +69,11 @@ public partial class PlayerInputManager : Component
 
     public bool GetPauseDown() => actions["Pause"].WasPressed;
 
+    // For controls that a scene binds. They need do nothing: a jump on the screen arrives through the virtual pad.
+    public void JumpPressed() { }
+
+    public void JumpReleased() { }
+
     /// <summary>A dead zone on each axis alone, which makes it easy to push dead straight.</summary>
     public static Vector3 GetAxisWithCrossDeadZone(Vector2 axis) => new(PastDeadZone(axis.X), 0, PastDeadZone(axis.Y));
 

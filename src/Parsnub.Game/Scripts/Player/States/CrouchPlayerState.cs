@@ -22,6 +22,7 @@ public class CrouchPlayerState : LowPlayerState
         }
         else if (player.canStandUp && player.inputs.GetJumpDown())
         {
+            // Only with headroom: a backflip puts him back to full height.
             player.Backflip(stats.backflipBackwardForce);
         }
     }

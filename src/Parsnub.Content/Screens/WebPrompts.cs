@@ -1,0 +1,19 @@
+using FENWIX.Skiplane;
+
+namespace Parsnub.Content.Screens;
+
+/// <summary>Reminders of the keys for a desktop browser, where the game starts without its title screen.</summary>
+public static class WebPrompts
+{
+    public static void Build(Player hero)
+    {
+        bool web = Game.webMode && !Game.mobileWeb;
+        var screen = Ui.Screen("Web Prompts", SortOrders.Hud);
+        screen
+            .AddLabel("Start Prompt", "SPACE: JUMP", 32, Ui.At(Anchor.Bottom, 0, 60, 400, 44))
+            .Object.Add(new startPrompt { web = web, player = hero });
+        screen
+            .AddLabel("Pause Prompt", "ESC: PAUSE", 20, Ui.At(Anchor.TopRight, -90, -30, 150, 30))
+            .Object.Add(new pausePrompt { web = web });
+    }
+}
