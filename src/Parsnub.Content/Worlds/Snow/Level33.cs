@@ -6,13 +6,15 @@ namespace Parsnub.Content.Worlds;
 /// <summary>A path of narrow ledges that winds round three towers, first one way and then the other, under loose icicles.</summary>
 sealed class Level33 : SnowLevel
 {
-    const float TowerRadius = 18;
+    /// <summary>Well inside the path, so that the next ledge shows round the curve.</summary>
+    const float TowerRadius = 16;
+    const float LedgeWidth = 8;
 
     /// <summary>From a tower's axis to the line along which its ledges are walked.</summary>
     const float PathRadius = 20.2f;
 
     static readonly Color Sandstone = Color.Hex(0xC27F62);
-    static readonly GroundStyle sandstone = SnowGround.On(Sandstone);
+    static readonly GroundStyle sandstone = SnowGround.On(Sandstone) with { BandHeight = 2.2f };
     static readonly GroundStyle ledge = sandstone with { Roughness = 0.35f, Drips = 0.45f, Trim = [] };
 
     /// <summary>A stone that juts from a wall just far enough to catch some snow.</summary>
@@ -126,7 +128,7 @@ sealed class Level33 : SnowLevel
             Solid = (2, 8),
             Shadow = 3.5f,
         }.Put(shrine, scale: 1, yaw: 0);
-        foreach (var peg in (Vector3[])[top.At(16, 0), top.At(-12, -9), top.At(-2, -16)])
+        foreach (var peg in (Vector3[])[top.At(14, 0), top.At(-11, -8), top.At(-2, -14)])
             Pennants.String(shrine + Vector3.Up * 7, peg + Vector3.Up);
         Goats.Put("Top Goat", top.At(-8, -4), top.At(-10, 3));
         return top;
@@ -144,8 +146,8 @@ sealed class Level33 : SnowLevel
             );
         }
         return Pillar(name, axis with { Y = height }, TowerRadius)
-            .Plant(TallPine, (-14, 4))
-            .Plant(Pine, (-9, -12))
+            .Plant(TallPine, (-12.5f, 4))
+            .Plant(Pine, (-8, -10.5f))
             .WithoutGrip();
     }
 
@@ -156,14 +158,14 @@ sealed class Level33 : SnowLevel
         for (int i = 0; i < ledges.Length; i++)
         {
             float heading = bearing + turn * i;
-            var top = Beside(axis, heading, height + rise * i, PathRadius - 0.6f);
-            ledges[i] = Slab($"{name} {i + 1}", top, 6, length, heading + 90, ledge, depth: 1.8f);
+            var top = Beside(axis, heading, height + rise * i, PathRadius - 1.2f);
+            ledges[i] = Slab($"{name} {i + 1}", top, LedgeWidth, length, heading + 90, ledge, depth: 1.8f);
             Prop.Once(() =>
                 Shapes
-                    .Lathe(5, (0, -8), (3.4f, -1.5f))
+                    .Lathe(5, (0, -8), (4.2f, -1.5f))
                     .Faceted()
                     .Painted(Sandstone.Darker(0.5f), Sandstone)
-                    .At(Beside(axis, heading, top.Y, TowerRadius + 0.4f))
+                    .At(Beside(axis, heading, top.Y, TowerRadius + 1.6f))
             );
             if (i > 0)
                 Coins.One(Beside(axis, heading - turn / 2, top.Y + 1.5f, PathRadius));
@@ -178,7 +180,7 @@ sealed class Level33 : SnowLevel
         var roof = Slab(
             "Overhang",
             under.At(0, 0, up: Headroom + 1.2f),
-            6.4f,
+            LedgeWidth + 0.4f,
             10,
             under.Object.Rotation.Yaw,
             ledge,
@@ -186,7 +188,7 @@ sealed class Level33 : SnowLevel
         );
         roof.Object.Layer = Layers.NoGrip;
         foreach (var (i, along) in icicles.Index())
-            Blocks.Icicle("Icicle", under.At(i % 2 == 0 ? -1.5f : 0.2f, along), height: Headroom - 3.1f, notice: 5.5f);
+            Blocks.Icicle("Icicle", under.At(i % 2 == 0 ? -2.1f : 0.6f, along), height: Headroom - 3.1f, notice: 5.5f);
     }
 
     void Saddle(string name, Vector3 from, Vector3 to, float height)

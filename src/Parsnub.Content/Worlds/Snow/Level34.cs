@@ -68,10 +68,13 @@ sealed class Level34 : SnowLevel
             float z = row * 19 - 19;
             House(street.At(-12, z), yaw: -90, storeys: 1 + row % 2);
             House(street.At(12, z + 3), yaw: 90, storeys: 2 - row % 2);
-            SnowLamps.Festoon(street.At(-7.5f, z, up: 7), street.At(7.5f, z + 3, up: 7));
             SnowLamps.Light(street.At(-7, z + 8), street.At(7, z + 11));
             street.Plant(Pine, (-14, z + 9.5f));
         }
+
+        // Along the street, since across it they would hang between the camera and the hero.
+        foreach (var (x, z) in ((float, float)[])[(-7.5f, -19), (7.5f, -16)])
+            SnowLamps.Festoon([.. Enumerable.Range(0, 5).Select(i => street.At(x, z + i * 9.5f, up: 5))]);
         Villager("Porter", street.At(-4.5f, -14), yaw: 120);
         Villager("Baker", street.At(4.5f, 4), yaw: 240);
         Villager("Mayor", street.At(-3, 20));

@@ -1,3 +1,4 @@
+using static Parsnub.Content.Worlds.Fossils;
 using static Parsnub.Content.Worlds.SnowPalette;
 
 namespace Parsnub.Content.Worlds;
@@ -22,20 +23,7 @@ sealed class Level37 : SnowLevel
     };
     static readonly Color[] glows = [Color.Hex(0xFF6FD0), Color.Hex(0x4CF0C8), Color.Hex(0xA67CFF)];
     static readonly Prop[] crystals = Array.ConvertAll(glows, Frost.CrystalsOf);
-
-    static readonly Prop shell = new(() =>
-        Shapes
-            .Tube(
-                [
-                    .. Enumerable
-                        .Range(0, 18)
-                        .Select(i => Quaternion.Euler(0, 0, i * 42) * Vector3.Up * (0.15f + i * 0.06f)),
-                ],
-                t => 0.1f + t * 0.22f,
-                4
-            )
-            .Painted(0xF2DDB8)
-    );
+    static readonly Prop[] seams = Array.ConvertAll(glows, Fossils.Seam);
 
     public override string Title => "Crevasse";
     public override string Description => "Mind the gap. You will be in it.";
@@ -138,7 +126,8 @@ sealed class Level37 : SnowLevel
         Island("Curtain", new(0, 66, 68), 34, 5, style: rock, depth: 33);
         Island("Curtain Cap", new(0, Surface, 69), 34, 14, style: walls, depth: Surface - 65).WithoutGrip();
         Prop.Once(() => Frost.Fringe(new(-14, 33.2f, 69), new(14, 33.2f, 69), longest: 2.2f, spacing: 1.3f));
-        Fossils(face: 65.5f, (-6, 50), (7, 46), (4, 38), (-8, 40));
+        Embed(face: 65.5f, (Shell, -6, 48), (Fish, 5, 50), (Monster, -7.5f, 40), (Shell, 4, 38));
+        Embed(face: 65.5f, (seams[0], -2.5f, 52), (seams[1], 8, 44), (seams[2], -3, 35.5f));
         Coins.Line(new(0, 45, 64.6f), new(0, 33, 64.6f), count: 5);
 
         var foot = Shelf("Curtain Foot", new(0, 24, 63), 14, 20).Plant(crystals[1], (-5, 6));
@@ -159,7 +148,7 @@ sealed class Level37 : SnowLevel
         // The very bottom lies at the foot of the next rock, in view from the jump onto it.
         var bottom = Island("Bottom", new(0, 2, 106), 16, 16).Plant(crystals[0], (-5, 0)).Plant(crystals[1], (5.5f, 1));
         Coins.Line(new(0, 19, 111), new(0, 7, 111), count: 4);
-        Fossils(face: 112, (-2.5f, 16), (2.5f, 8));
+        Embed(face: 112, (Shell, -2.5f, 16), (Fish, 2.8f, 12), (Shell, 2.5f, 7), (seams[2], -3, 9));
         Stars.Put(bottom.At(0, 2.5f));
         var stump = Island("Rock", new(0, 24, 119), 16, 14, style: rock);
         Signs.Post("Back up to the ice, hold {Crouch} and press {Jump}: a backflip.", stump.At(4, 2), yaw: 15);
@@ -180,7 +169,7 @@ sealed class Level37 : SnowLevel
         Coins.Line(first.At(0, -8.5f, up: -13), first.At(0, -8.5f, up: -2), count: 4);
         Checkpoints.Flag("Stack Flag", first.At(0, 0), width: 16);
 
-        Fossils(face: 152.5f, (2.6f, 42), (-2.6f, 48));
+        Embed(face: 152.5f, (Shell, 2.6f, 42), (Fish, -2.8f, 47), (seams[0], 3, 48), (seams[1], -3, 40));
 
         // These two have no ground at their feet.
         var second = Island("Second Stack", new(-3, 68, 179), 14, 13, style: rock);
@@ -189,19 +178,20 @@ sealed class Level37 : SnowLevel
             .Plant(Pines.TallPine, (12, 8), (16, -2), (-9, 12))
             .Strew(15, Frost.Litter);
         Coins.Line(top.At(-3, -17.5f, up: -15), top.At(-3, -17.5f, up: -2), count: 5);
-        Fossils(face: 172.5f, (-5, 59), (-1, 64));
-        Fossils(face: 190.5f, (3, 74), (-8, 78), (6, 81));
+        Embed(face: 172.5f, (Shell, -5, 59), (Fish, -0.8f, 63), (seams[2], -5.5f, 64), (seams[1], -0.5f, 56));
+        Embed(face: 190.5f, (Monster, 5, 79), (Fish, -8, 80), (Shell, 2, 73), (Shell, -10, 75));
+        Embed(face: 190.5f, (seams[0], -6, 72), (seams[1], 7, 72), (seams[2], -13, 82));
         Pennants.Arch(top.At(-8, -11), top.At(5, -11), height: 9);
         SnowLamps.Tent(top.At(7, 12), Berry);
         SnowLamps.Tent(top.At(-2, 13), Flame);
         return top;
     }
 
-    /// <summary>Old shells in a rock face that looks along -z, at these (x, y) spots.</summary>
-    static void Fossils(float face, params (float X, float Y)[] spots)
+    /// <summary>Sets things into a rock face that looks along -z, at these (x, y) spots.</summary>
+    static void Embed(float face, params (Prop Find, float X, float Y)[] finds)
     {
-        foreach (var (x, y) in spots)
-            shell.Put(new(x, y, face + 0.1f), yaw: 0);
+        foreach (var (find, x, y) in finds)
+            find.Put(new(x, y, face - 0.2f), scale: 1, yaw: 0);
     }
 
     /// <summary>A bridge of snow, thin enough for the camera to get beneath.</summary>

@@ -20,7 +20,7 @@ sealed class Route33 : Route
     static void Along(Bot bot, string tower, int first, int last, int way)
     {
         for (int i = first; i <= last; i++)
-            bot.Hurdle<Enemy>(4, $"{tower} {i}", On($"{tower} {i}", -0.7f, i == 7 ? 0 : way * 3.2f));
+            bot.Hurdle<Enemy>(4, $"{tower} {i}", On($"{tower} {i}", -1.5f, i == 7 ? 0 : way * 3.2f));
     }
 
     static void Cross(Bot bot, string saddle, string ledge) =>
