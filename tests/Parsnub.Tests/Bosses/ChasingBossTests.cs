@@ -44,6 +44,34 @@ public class ChasingBossTests
         Assert.Equal(3, hero.health.current);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    public void AHeroWhoStandsStillDiesAndCanThenWinWithoutTheIntroduction(int level)
+    {
+        using var game = new Playthrough($"Level{level}", fps: 30);
+        game.Frame();
+        Route.For(level)!.PlayThrough(new Bot(game) { FallsAtCheckpoints = true });
+        Assert.Equal(level, Game.highest_level);
+    }
+
+    [Fact]
+    public void TheBeatenCerealWaitsUnderItsBoulderEvenOnASlowMachine()
+    {
+        using var game = new Playthrough("Level40", fps: 10);
+        Run(game, 0.5f);
+        var boss = Find.Required(CerealBoss.ObjectName).Get<Enemy>();
+        var spot = boss.Position;
+
+        boss.bossGo = boss.CerealDead = true;
+        boss.Get<CerealBoss>().die();
+        Run(game, 2);
+        Assert.InRange((boss.Position - spot).Flat.Length(), 0, 0.1f);
+
+        Run(game, 4);
+        Assert.False(boss.Exists());
+    }
+
     [Fact]
     public void TheBoulderCrushesTheCerealOnce()
     {

@@ -10,7 +10,6 @@ public static partial class CerealBox
 
     static readonly Mesh hoopMesh = Shape.Mesh(() => Shapes.Torus(0.6f, 0.3f, 7, 4));
     static readonly Mesh faceMesh = BossFace.Decal(5.4f);
-    static readonly Mesh bannerMesh = Shape.Mesh(() => Shapes.Card(5.3f, 1.65f).Turned(0, 180, 0));
     static readonly Mesh leftArm = Shape.Mesh(() => ChaserBody.ArmShape(Shades.Ink).Scaled(-1, 1, 1));
 
     static readonly Mesh rightArm = Shape.Mesh(() =>
@@ -31,25 +30,10 @@ public static partial class CerealBox
         )
     );
 
-    static readonly Material banner = new()
-    {
-        Finish = Finish.Transparent,
-        Lit = false,
-        Texture = Picture.Paint(
-            320,
-            100,
-            canvas =>
-            {
-                canvas.Box(2, 2, 316, 96, 16, HoopColors[1]);
-                canvas.Letters("CRUNCH", 160, 50, 62, Color.White);
-            }
-        ),
-    };
-
     static void Dress(SceneObject whole)
     {
         var body = whole.AddModel(ChaserBody.Body, bodyMesh);
-        body.AddModel("Banner", bannerMesh, new(0, 6.55f, 1.34f), banner);
+        AddPrint(body);
         body.AddModel(BossFace.Part, faceMesh, new(0, 3.1f, 1.34f), Motions.Face.Material);
         body.AddModel($"{ChaserBody.Arm} R", rightArm, new(2.7f, 4, 0.4f));
         body.AddModel($"{ChaserBody.Arm} L", leftArm, new(-2.7f, 4, 0.4f));

@@ -6,6 +6,7 @@ namespace Parsnub.Content.Templates;
 public static partial class CerealBox
 {
     const string Swipe = "Swipe";
+    const string Warning = "Warning";
 
     static class Motions
     {
@@ -16,7 +17,8 @@ public static partial class CerealBox
         public static readonly MotionGraph Graph = new MotionGraph()
             .State(Idle)
             .While(When.On("Beaten"), Cower)
-            .On("Hurt Go", Hurt, then: "Idle", fade: 0)
+            .On("Crate In", Hurt, then: "Idle", fade: 0)
+            .On("Hurt Go", Scoff, then: "Idle", fade: 0.05f)
             .On("Attack Go", Attack, then: "Idle", fade: 0.05f)
             .State(Jump)
             .Go("Jump", "Idle", When.Done());
@@ -57,7 +59,17 @@ public static partial class CerealBox
                 .Turn(SpoonArm, x: Keys((0, -55), (0.45, -85), (0.6, 12), (0.85, 12), (1, -40)))
                 .Tint(Body, Color.Hex(0xFF8060), Keys((0, 0), (0.5, 1), (1, 0)))
                 .Pictures(BossFace.Part, (0, Face.Roar))
+                .Show(Warning, (0, true), (0.8, false))
                 .Show(Swipe, (0.62, true), (0.8, false));
+
+        /// <summary>The hero's own blows only make it laugh.</summary>
+        static Motion Scoff =>
+            Motion
+                .Once("Scoff", 0.9)
+                .Turn(Body, x: Keys((0, 0), (0.15, -12), (0.8, -12), (1, 0)))
+                .Squash(Body, 1 + Wave(0.04, 5))
+                .TurnPair(Arm, x: -35 + Wave(12, 5))
+                .Pictures(BossFace.Part, (0, Face.Blink));
 
         static Motion Hurt =>
             Motion

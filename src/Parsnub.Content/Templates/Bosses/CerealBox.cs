@@ -45,9 +45,11 @@ public static partial class CerealBox
         // Unlike the hero it is stopped by fences that casts ignore.
         boss.Get<EntityController>().collisionLayer = LayerMask.All;
 
-        var swipe = boss.AddChild(Swipe, new(0, 1 - Lift, 3.8f));
+        var (swept, sweep) = (new Vector3(0, -Lift, 3.8f), new Vector2(7, 5.4f));
+        Warnings.Patch(boss, Warning, swept, sweep);
+        var swipe = boss.AddChild(Swipe, swept + Vector3.Up);
         swipe.Active = false;
-        swipe.Add(new BoxCollider { Size = new(7, 2, 5.4f) });
+        swipe.Add(new BoxCollider { Size = new(sweep.X, 2, sweep.Y) });
         swipe.Add(new Hazard { harmSelf = false });
         Dress(boss.FindChild(ChaserBody.Whole)!);
         boss.Add(new Flinch { Spill = Spill(boss, Vector3.Up * Lift) });
@@ -82,6 +84,7 @@ public static partial class CerealBox
     static SceneObject Crate()
     {
         var box = Crates.Pushable("Boss Crate", Vector3.Zero);
+        box.Add<SquareUp>();
         Glows.Twinkles(box, 2.2f, Barbs.Warning);
         return box;
     }
@@ -114,6 +117,12 @@ public static partial class CerealBox
         return spill;
     }
 
+    /// <summary>A crate appears facing as the boss does. Met corner first, it would shed the hero instead of moving.</summary>
+    sealed class SquareUp : Component
+    {
+        protected override void OnFirstFrame() => Rotation = Quaternion.Identity;
+    }
+
     /// <summary>Shows the fight's progress: it winces and loses some hoops at each crate, and cowers once it is beaten.</summary>
     sealed class Flinch : Component
     {
@@ -128,7 +137,7 @@ public static partial class CerealBox
             if (boss.stage <= stage)
                 return;
             stage = boss.stage;
-            animator.Fire("Hurt Go");
+            animator.Fire("Crate In");
             Spill.Play();
             this.TakeAudio().PlayEffect(Sounds.BossHurt);
         }

@@ -19,13 +19,14 @@ static class Warnings
         ),
     };
 
-    /// <summary>It starts hidden. Each time that a motion shows it, the cry is heard.</summary>
-    public static void Patch(SceneObject parent, string name, Vector3 ground, Vector2 size, AudioClip cry)
+    /// <summary>It starts hidden. Each time that a motion shows it, its cry, if it has one, is heard.</summary>
+    public static void Patch(SceneObject parent, string name, Vector3 ground, Vector2 size, AudioClip? cry = null)
     {
         var mesh = Shape.Mesh(() => Shapes.Card(size.X, size.Y).Turned(90, 0, 0));
         var patch = parent.AddModel(name, mesh, ground + Vector3.Up * 0.15f, stripes);
         patch.Active = false;
-        patch.Add(new Crier { Speaker = parent.GetOrAdd<AudioSource>(), Cry = cry });
+        if (cry is not null)
+            patch.Add(new Crier { Speaker = parent.GetOrAdd<AudioSource>(), Cry = cry });
     }
 
     sealed class Crier : Component

@@ -14,7 +14,7 @@ public partial class Enemy
     bool jumpCrouch;
     bool jumpCrouchGo;
 
-    bool movesByHopping => isFries || (isCereal && !CerealDead);
+    bool movesByHopping => isFries || isCereal;
 
     void StartCrouchHop()
     {

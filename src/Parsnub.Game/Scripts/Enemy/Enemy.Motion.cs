@@ -5,6 +5,9 @@ public partial class Enemy
 {
     public void Accelerate(Vector3 direction, float acceleration, float topSpeed)
     {
+        // Even one frame's worth of speed at a time would let it creep out from under its boulder.
+        if (CerealDead)
+            return;
         if (movesByHopping && isGrounded)
         {
             StartCrouchHop();
