@@ -33,15 +33,7 @@ sealed class Level01 : WoodsLevel
             .Strew(24, Flowers);
         var bed = Slab("Bed", patch.At(0, -2, up: 0.15f), 13, 11, style: WoodsGround.Soil, depth: 0.6f)
             .Plant(Cabbage, (-5, -3), (-5, 0), (-5, 3), (5, -3), (5, 0), (5, 3))
-            .Plant(
-                Carrot,
-                (-2.8f, -3.5f),
-                (-2.8f, -1),
-                (-2.8f, 1.5f),
-                (-2.8f, 4),
-                (2.8f, -3.5f),
-                (2.8f, 1.5f)
-            );
+            .Plant(Carrot, (-2.8f, -3.5f), (-2.8f, -1), (-2.8f, 1.5f), (-2.8f, 4), (2.8f, -3.5f), (2.8f, 1.5f));
         Timber.Fence(patch.At(-4, 11), patch.At(-8, 11.5f));
         Timber.Fence(patch.At(4, 11), patch.At(9, 11), patch.At(12.3f, 6));
         Signs.Post("Rise and shine. Press {Jump} to get up.", bed.At(3.2f, 4.2f), yaw: 15);
