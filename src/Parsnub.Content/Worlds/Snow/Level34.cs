@@ -72,9 +72,9 @@ sealed class Level34 : SnowLevel
             street.Plant(Pine, (-14, z + 9.5f));
         }
 
-        // Along the street, since across it they would hang between the camera and the hero.
-        foreach (var (x, z) in ((float, float)[])[(-7.5f, -19), (7.5f, -16)])
-            SnowLamps.Festoon([.. Enumerable.Range(0, 5).Select(i => street.At(x, z + i * 9.5f, up: 5))]);
+        // From lamp to lamp along the street, since across it they would hang between the camera and the hero.
+        foreach (var (x, z) in ((float, float)[])[(-7, -11), (7, -8)])
+            SnowLamps.Festoon([.. Enumerable.Range(0, 3).Select(i => street.At(x, z + i * 19, up: 4.4f))]);
         Villager("Porter", street.At(-4.5f, -14), yaw: 120);
         Villager("Baker", street.At(4.5f, 4), yaw: 240);
         Villager("Mayor", street.At(-3, 20));
