@@ -66,5 +66,6 @@ static class Fossils
         return (ribs + skull + tail + spine).Painted(bone) + eyes;
     }
 
-    static Shape Plate(Vector2[] outline) => Shapes.Slab(outline, 0.4f).At(0, -0.2f, 0).Turned(-90, 0, 0);
+    static Shape Plate(Vector2[] outline) =>
+        Shapes.Slab([.. outline.Reverse()], 0.4f).At(0, -0.2f, 0).Turned(-90, 0, 0);
 }
