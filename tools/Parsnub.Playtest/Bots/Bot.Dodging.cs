@@ -30,6 +30,13 @@ public sealed partial class Bot
         return Dodge($"DodgeInto {portal}", new Target(new Goal(portal, Vector3.Back)), () => IsBeside(exit));
     }
 
+    /// <summary>Waits on one side of a pizza, and runs to the other as it leaps.</summary>
+    public Bot PassUnder(string pizza, Goal before, Goal after)
+    {
+        var punk = Find.Required(pizza).Get<PizzaPunk>();
+        return WalkTo(before).WaitUntil(() => punk.rb.Velocity.Y is > 3 and < 8).WalkTo(after);
+    }
+
     /// <summary>Stands until some spikes have been up and have just sunk.</summary>
     public Bot WaitForSinking(string spikes) => WaitForSpikes(spikes, up: true).WaitForSpikes(spikes, up: false);
 

@@ -7,7 +7,7 @@ sealed class Route35 : Route
         Board(bot.WalkTo(On("Valley", 0, 11.5f)));
         Ride(bot, "Middle").Checkpoint("Middle Flag");
         for (int i = 1; i <= 3; i++)
-            PassUnder(bot, $"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
+            bot.PassUnder($"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
 
         Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
         Ride(bot, "Shoulder");
@@ -41,12 +41,6 @@ sealed class Route35 : Route
         Ride(bot, "Blue Station");
         Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
         Ride(bot, "Shoulder");
-    }
-
-    static void PassUnder(Bot bot, string pizza, Goal before, Goal after)
-    {
-        var punk = Find.Required(pizza).Get<PizzaPunk>();
-        bot.WalkTo(before).WaitUntil(() => punk.rb.Velocity.Y is > 3 and < 8).WalkTo(after);
     }
 
     static void Board(Bot bot) => Catch(bot, bot.Settle().Feet, within: 5);
