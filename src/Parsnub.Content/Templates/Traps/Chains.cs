@@ -9,6 +9,10 @@ public static class Chains
 {
     const float PostRadius = 0.75f;
 
+    // A yard full of these is costly, and the thin chain is lost to the eye well before its maces are.
+    const float ChainSight = 50;
+    const float MaceSight = 75;
+
     static readonly Color beamColor = Color.Hex(0xFF3D6E);
 
     static readonly MeshSet<float> posts = new(height =>
@@ -62,7 +66,7 @@ public static class Chains
         var post = Post(name, ground, height, yaw);
         var machine = AddArms(post, height, links, speed, smallMace, mace);
         (machine.alternateSpikes, machine.spikeBall) = (true, greatMace);
-        machine.Object.AddModel("Chains", chainArms[links]);
+        machine.Object.AddModel("Chains", chainArms[links]).Get<MeshRenderer>().DrawDistance = ChainSight;
         var rattle = machine.Object.AddSpeaker();
         (rattle.Clip, rattle.Loop, rattle.PlayOnEnable) = (Sounds.ChainRattle, true, true);
         rattle.Volume = VolumeFollower.OnVolume;
@@ -123,7 +127,7 @@ public static class Chains
             link.Add(new SphereCollider { Radius = reach });
             link.Add<Hazard>();
             if (mesh is not null)
-                link.Add(new MeshRenderer { Mesh = mesh });
+                link.Add(new MeshRenderer { Mesh = mesh, DrawDistance = MaceSight });
             return link;
         });
 }

@@ -19,7 +19,7 @@ sealed class Level24 : ToxicLevel
 
     public override string Title => "Chain Yard";
     public override string Description => "Mind your head. Also your feet.";
-    public override Daylight Light => Smog.Amber;
+    public override Daylight Light => Smog.Peach;
 
     protected override GroundStyle Ground => ToxicGround.Plate(Cobalt);
 

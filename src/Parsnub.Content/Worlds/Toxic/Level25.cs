@@ -21,7 +21,7 @@ sealed class Level25 : ToxicLevel
 
     public override string Title => "Vent Stack";
     public override string Description => "Hot air rises. Try not to breathe it.";
-    public override Daylight Light => Smog.Lilac;
+    public override Daylight Light => Smog.Azure;
 
     protected override GroundStyle Ground => ToxicGround.Plate(Rust);
 

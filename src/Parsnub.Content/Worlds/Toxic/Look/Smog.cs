@@ -8,6 +8,8 @@ public static class Smog
     public static Daylight Candy { get; } = Of(0xB56FEA, 0xFFD6EA, 0xF7B9E2, new(1.06f, 1, 1));
     public static Daylight Amber { get; } = Of(0xE07A8E, 0xFFE08A, 0xF5D684, new(1.1f, 1, 0.84f));
     public static Daylight Lilac { get; } = Of(0x5F6FEA, 0xF3DCFF, 0xD3C6F7, new(1.04f, 1.02f, 1.02f));
+    public static Daylight Peach { get; } = Of(0x3FA9C9, 0xFFD2B0, 0xFAD0B4, new(1.08f, 1.01f, 0.95f));
+    public static Daylight Azure { get; } = Of(0x2F7FE8, 0xC9EEFF, 0xB4E0F7, new(1.02f, 1.04f, 1.05f));
     public static Daylight Ember { get; } = Of(0x6A2F96, 0xFF9160, 0xE87F78, new(1.12f, 0.92f, 0.8f));
     public static Daylight Storm { get; } = Of(0x25507E, 0x8FE3C4, 0x5FBFAE, new(0.92f, 1, 1));
     public static Daylight Twilight { get; } =
