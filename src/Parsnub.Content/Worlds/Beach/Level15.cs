@@ -128,7 +128,7 @@ sealed class Level15 : BeachLevel
 
         var enclosure = Island("Enclosure", new(0, Way, -626), 36, 88)
             .Plant(Palm, (-14, -12), (14, -20), (-11, -38), (9, -40))
-            .Plant(Parasol, (-7, -26), (8, -30))
+            .Plant(Parasol, (-5, -37), (4, -38))
             .Strew(24, Shells);
         Fairground.Arch(enclosure.At(0, 22), 28, yaw: 180, "WHOA", Turquoise);
         Steed.FinishLine(enclosure.At(0, 6));

@@ -31,7 +31,7 @@ public partial class RideDududazeder
         player.lateralVelocity = Vector3.Zero;
         SetHeight(k_ridingHeight);
         steed.Get<LookAtTarget>().Enabled = false;
-        Tween.RotateTo(steed, startRotation, 1);
+        Tween.RotateTo(steed, startDir, 1);
         jumped_on = player.isGrounded;
         if (jumped_on)
             player.Jump(k_hopSpeed);

@@ -30,6 +30,7 @@ public partial class RideDududazeder : Component
     EntityController cont = null!;
     BlobShadow pro = null!;
     Quaternion startRotation;
+    Vector3 startDir;
     Vector3 position;
     Vector3 colCenterStart;
     Vector3 colSizeStart;
@@ -62,6 +63,7 @@ public partial class RideDududazeder : Component
         (ani, aud) = (burg.Get<Animator>(), burg.Get<AudioSource>());
         (position, startRotation) = (burg.Position + Vector3.Up * SeatHeight, burg.Rotation);
         (colCenterStart, colSizeStart, startHeight) = (col.Center, col.Size, cont.height);
+        startDir = new(0, Maths.Wrap(burg.Forward.Yaw, 360), 0);
         heightoff_start = m_camera.heightOffset;
         Find.Named(GameTags.RideEnd)?.GetOrNull<MeshRenderer>()?.Enabled = false;
     }

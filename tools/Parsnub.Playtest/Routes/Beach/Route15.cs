@@ -2,26 +2,31 @@ using FENWIX.Skiplane;
 
 namespace Parsnub.Playtest;
 
-sealed class Route15 : Route
+public sealed class Route15 : Route
 {
     /// <summary>Half the length of a full jump.</summary>
     const float TakeOff = 14;
 
-    protected override void Play(Bot bot)
+    public static void Mount(Bot bot)
     {
         var ride = bot.Hero.Get<RideDududazeder>();
         var steed = new Target(new Goal(RideDududazeder.SteedName, Vector3.Zero));
         bot.JumpTo("Mounting Block")
-            .Travel("Meet the steed", steed, Moves.Jumps, () => bot.DistanceTo(RideDududazeder.SteedName) < 11 || !bot.Hero.inputs.isMovementEnabled)
-            .Do("Listen", () => Game.bossDialogDone || Find.All<Quillora.DialogueUIController>().Any(box => box.show))
+            .Travel("Meet the steed", steed, Moves.Jumps, () => !bot.Hero.inputs.isMovementEnabled)
             .HearOut()
             .Travel("Mount", steed, Moves.Walk, () => ride.touched)
             .Do("Settle in the saddle", () => ride.rideStarted);
+    }
 
+    protected override void Play(Bot bot)
+    {
+        var ride = bot.Hero.Get<RideDududazeder>();
+        Mount(bot);
         RidePast(bot, "Left Bed", x: -9);
         RidePast(bot, "Right Bed", x: 9);
         Clear(bot, "Hurdle 1");
         Clear(bot, "Hurdle 2");
+        RidePast(bot, "Fork", x: -3, z: 25);
         if (bot.WantsStar)
         {
             RidePast(bot, "Fork", x: 6);
@@ -36,7 +41,9 @@ sealed class Route15 : Route
         for (int i = 1; i <= 3; i++)
             RidePast(bot, $"Sandbar {i}");
         RidePast(bot, "Enclosure", z: 15);
-        bot.Do("Dismount", () => ride.jumpedOff).Do("Come down", () => bot.Hero.isGrounded && bot.Hero.verticalSpeed <= 0).TalkToBaby();
+        bot.Do("Dismount", () => ride.jumpedOff)
+            .Do("Come down", () => bot.Hero.isGrounded && bot.Hero.verticalSpeed <= 0)
+            .TalkToBaby();
     }
 
     static void Clear(Bot bot, string hurdle)
