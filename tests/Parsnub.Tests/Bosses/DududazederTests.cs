@@ -25,7 +25,7 @@ public class DududazederTests
         bool wasIntroduced = false;
         game.AfterFrame += () =>
             wasIntroduced |=
-                Hero.Find() is { endDialog: false } && Find.All<DialogueUIController>().Any(box => box.show);
+                Hero.Find() is { endDialog: false } && Find.All<DialogueUIController>().ToList().Any(box => box.show);
         Route.For(15).PlayThrough(new Bot(game));
 
         Assert.False(wasIntroduced);

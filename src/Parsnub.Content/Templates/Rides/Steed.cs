@@ -7,6 +7,8 @@ namespace Parsnub.Content.Templates;
 /// <summary>The Dududazeder, a burger on four legs whose top bun is his upper jaw, and the lines that his ride runs between.</summary>
 public static class Steed
 {
+    const float StrideSeconds = 0.3f;
+
     static readonly Color bun = Color.Hex(0xF2A648);
     static readonly Color patty = Color.Hex(0x7B4228);
     static readonly Color cream = Color.Hex(0xFFF6DC);
@@ -61,7 +63,7 @@ public static class Steed
         .On(
             "Walk",
             Motion
-                .Loop(RideDududazeder.WalkMotion, 0.3)
+                .Loop(RideDududazeder.WalkMotion, StrideSeconds)
                 .Move("Body", y: Hops(0.16))
                 .Turn("Body", x: Wave(4), z: Wave(3, lag: 0.25))
                 .Turn("Head", x: -4 + Wave(3))
@@ -108,6 +110,7 @@ public static class Steed
         steed.Add(new Animator { Graph = graph });
         steed.Add(new LookAtTarget { RotationSpeed = 4 });
         steed.AddSpeaker();
+        steed.Add<Hoofbeats>();
 
         rider.Object.Add(new RideDududazeder { skidClip = Sounds.Skid, bounceClip = Sounds.Bounce });
         var health = rider.Get<Health>();
@@ -138,5 +141,19 @@ public static class Steed
         }
         trunk.Inked();
         steed.AddChild("Steed Shadow", Vector3.Up).Add(new BlobShadow { Radius = 2.1f });
+    }
+
+    sealed class Hoofbeats : Component
+    {
+        float sinceBeat;
+        bool isHind;
+
+        protected override void OnFrame()
+        {
+            if (Get<Animator>().CurrentMotion() != RideDududazeder.WalkMotion || !sinceBeat.CountTo(StrideSeconds / 2))
+                return;
+            (sinceBeat, isHind) = (0, !isHind);
+            Get<AudioSource>().PlayEffect(isHind ? Sounds.RideStep2 : Sounds.RideStep);
+        }
     }
 }

@@ -100,7 +100,7 @@ public static class GroundMotions
     public static Motion Ride { get; } =
         Motion
             .Loop("Ride", 0.7)
-            .Move(Base, y: -0.25 + Hops(0.2, 2))
+            .Move(Base, y: 0.45 + Hops(0.2, 2))
             .Squash(Base, 1 + Wave(0.07, 2, 0.15))
             .Turn(Body, x: 8 + Wave(7, 2))
             .TurnPair(Leg, x: -55 + Wave(12, 2), z: 42)
