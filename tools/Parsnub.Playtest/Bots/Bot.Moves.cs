@@ -103,8 +103,7 @@ public sealed partial class Bot
     public Bot StompOn(Goal goal)
     {
         Travel($"StompOn {goal}", new Target(goal) { DeadCentre = true }, Moves.Jumps);
-        Do("Jump", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));
-        Do("Stomp", IsIn<StompPlayerState>, () => Thumbs.Tap(Thumbs.Down));
+        Do("Stomp", IsIn<StompPlayerState>, () => Thumbs.Tap(Hero.isGrounded ? Thumbs.Jump : Thumbs.Down));
         return Do("Land", () => !IsIn<StompPlayerState>());
     }
 

@@ -127,8 +127,8 @@ sealed class Level26 : ToxicLevel
         Stamp(Belt("Dispatch", new(62, 5, 1), length: 15).At(0, 1), Caution);
 
         var hatch = Island("Hatch", new(62, 5, -16), 20, 19)
-            .Plant(Boxes, (-7, -6), (7, -6), (7.5f, -2))
-            .Plant(Sauce, (-7.5f, 0))
+            .Plant(Boxes, (7, -6), (7.5f, -2), (-7.5f, 4))
+            .Plant(Sauce, (7.5f, 2))
             .Plant(Lamp, (-5, 7), (5, 7));
         Ironwork.Billboard("COLLECTIONS", hatch.At(0, -8.5f), yaw: 180, width: 14, legs: 3, Teal);
         return hatch;

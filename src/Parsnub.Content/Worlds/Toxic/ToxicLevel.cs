@@ -68,7 +68,10 @@ public abstract class ToxicLevel : LevelScene
     protected override void BuildFloor(Bounds extent)
     {
         Sludge.Flood(extent, FloorHeight, SeaColor, IsNearGround);
-        foreach (var place in Places.Where(place => place.Top.Y + place.Object.SolidBounds.Min.Y <= FloorHeight))
+        foreach (var place in Places.Where(BreaksSurface))
             Sludge.Scum(place, FloorHeight, SeaColor);
     }
+
+    bool BreaksSurface(Place place) =>
+        place.Top.Y > FloorHeight && place.Top.Y + place.Object.SolidBounds.Min.Y <= FloorHeight;
 }
