@@ -1,3 +1,5 @@
+using Quillora;
+
 namespace Parsnub.Playtest;
 
 public sealed partial class Bot
@@ -24,6 +26,14 @@ public sealed partial class Bot
             () => Nudge(Focused() < level ? PadButton.Right : PadButton.Left)
         );
         return Confirm();
+    }
+
+    /// <summary>Listens until answers are offered, and gives the one with that label.</summary>
+    public Bot Answer(string label)
+    {
+        static string? Focused() => Focus?.GetOrNull<DialogueOptionButton>()?.DialogueOption?.Option;
+        Do($"Focus \"{label}\"", () => Focused() == label, () => Nudge(PadButton.Down));
+        return Press(PadButton.South);
     }
 
     public Bot ExitToMap()

@@ -1,240 +1,231 @@
-using Parsnub.Content.Story;
 using static Parsnub.Content.Worlds.Junk;
 using static Parsnub.Content.Worlds.ToxicPalette;
 
 namespace Parsnub.Content.Worlds;
 
-/// <summary>The possum's yard, with three loops off it and a key on each. The keys open his fridge.</summary>
+/// <summary>A well-sorted dump: the possum holds court in the middle, and each of three wings has a key to his bin.</summary>
 sealed class Level29 : ToxicLevel
 {
-    static readonly Answer keys = new(
-        "Where are the keys?",
-        "Filed. Gold on the tyres, blue with the fizzy drinks, pink on the record player.|That is not filing.|It is if you remember it."
-    );
+    const float Yard = 4;
 
-    static readonly Answer treasure = new(
-        "Any treasure here?",
-        "It is ALL treasure. But there is a star on the fridge. Go up the back, where nobody cleans.",
-        keys,
-        new("I'll be off, then.", "Wipe your feet on the way out. I collect that too.")
-    );
+    // He talks only once, so every answer ends in the hint.
+    const string Hint = "And there is NO star round the back of my bin, on the tip of its tail.";
+
+    static readonly Vector3 bin = new(0, Yard, 42);
 
     static readonly Talk welcome = new(
-        "Welcome to my dump. Everything you see was thrown away by a fool.|Have you seen a baby?|Small, round, loud? I put it in the fridge to keep. Three locks. You can't be too careful.",
+        "Halt. This is my dump, and I am a vegetable like you. Note the leaves. What do you want?",
         "possum",
-        keys with
-        {
-            Answers = [treasure with { Answers = [] }, new("That will do.", "That is what I said about the sofa.")],
-        },
-        treasure,
-        new("It smells awful.", "...|Are you playing dead?|I am playing hurt. Ask me something nicer.", keys, treasure)
+        new Answer(
+            "I'm looking for a Baby.",
+            "It's in my bin. Three locks. I threw the keys away, but I sorted them first.|Sorted them where?|Fridges, tyres and leftovers. Anything else?",
+            new Answer("Seen any stars?", $"Never. {Hint}"),
+            new Answer("No, that's all.", $"Good. {Hint}")
+        ),
+        new Answer(
+            "You are a possum.",
+            $"I am dead. You can't accuse the dead.|You're waving.|Fine. The keys are in fridges, tyres and leftovers.||{Hint}"
+        ),
+        new Answer(
+            "Lovely rubbish.",
+            $"At last, a person of taste. Have my three keys: try fridges, tyres and leftovers.||{Hint}"
+        )
     );
 
-    static readonly GroundStyle enamel = ToxicGround.Corrugated(Teal.Lighter(0.7f));
-
     public override string Title => "Possum's Dump";
-    public override string Description => "One careful owner.";
+    public override string Description => "Please sort your rubbish. The owner has to eat it.";
     public override Daylight Light => Smog.Twilight;
 
     protected override void Build()
     {
-        var gate = Gate();
-        var yard = Yard();
+        var weighbridge = Weighbridge();
+        var court = Court();
+        var possum = Possum.Put(Sofa(court.At(0, 1)));
+        Fridges();
         TyreStacks();
-        BottleBank();
-        RecordPlayer();
-        var shelf = Fridge();
-        Coils();
+        Leftovers();
+        var inside = Bin();
+        Tail();
 
         Run(
-                from: new(gate.At(0, -8), Yaw: 0),
-                to: new(shelf.At(0, 7), Yaw: 0),
-                "The little light does go off. I checked.|Are you all right?|I am good until Thursday. It says so on my foot."
+                from: new(weighbridge.At(0, -4)),
+                to: new(inside.At(0, 5)),
+                "The nice vegetable says I'm compost.|He is not a vegetable, and you are not compost.|He said give it time.|Home. Bath. Now."
             )
-            .TalkOnTheWay(Possum(yard.At(3.5f, -10)), welcome, reach: 6.5f);
+            .TalkOnTheWay(possum, welcome, reach: 6.5f);
     }
 
-    Place Gate()
+    Place Weighbridge()
     {
-        var gate = Island("Gate", new(0, 3, 0), 18, 26)
-            .Plant(Heap, (-6, 8))
-            .Plant(Washer, (6.5f, 9))
-            .Plant(Lamp, (3.5f, 12))
-            .Strew(5, Litter);
-        Coins.Line(gate.At(0, 2), Catwalk("Gangplank", new(0, 3, 12.5f), new(0, 3, 24), width: 5).At(0, 5), count: 5);
-        Ironwork.Billboard("NOT RUBBISH", new(-19, 0, 17), yaw: -35, width: 13, legs: 5, Bubblegum);
-        return gate;
+        var weighbridge = Island("Weighbridge", new(0, Yard, -33), 16, 18, style: ToxicGround.Concrete)
+            .Plant(Lamp, (-4, 7.5f), (4, 7.5f))
+            .Plant(DrumPile, (-5.5f, 2))
+            .Plant(Washer, (6, 1))
+            .Strew(9, Litter);
+        Catwalk("Drive", new(0, Yard + 0.05f, -25), new(0, Yard + 0.05f, -15), width: 5);
+        Coins.Line(weighbridge.At(0, 3), weighbridge.At(0, 17), count: 4);
+        Ironwork.Billboard("TIPS WELCOME", new(-17, 0, -22), yaw: -30, width: 12, legs: 6, Plum);
+        return weighbridge;
     }
 
-    Place Yard()
+    Place Court()
     {
-        var yard = Pillar("Yard", new(0, 3, 40), 17)
-            .Plant(Heap, (-10, -10))
-            .Plant(Lamp, (7.5f, -11), (5, 14.5f))
-            .Strew(5, Litter);
-        Checkpoints.Flag("Yard Flag", yard.At(0, -1), width: 16);
-        Signs.Post("Gold: up the tyres.", yard.At(-13, -1), yaw: -90);
-        Signs.Post("Blue: over the cars.", yard.At(14, 3), yaw: 90);
-        Signs.Post("Pink: on the record.", yard.At(12.5f, -6.5f), yaw: 135);
-        ItemBoxes.Leaf("Yard Parcel", yard.At(-6, 6));
-        Sights.Fireflies(yard.At(3, -8));
-        return yard;
+        var court = Pillar("Court", new(0, Yard, 0), 16)
+            .Plant(Heap, (-9, 11))
+            .Plant(Lamp, (-3.8f, 2.5f))
+            .Strew(6, Litter);
+        Checkpoints.Flag("Court Flag", court.At(0, -11), width: 9);
+        return court;
     }
 
-    static SceneObject Possum(Vector3 ground)
+    /// <summary>Gives the middle of the seat.</summary>
+    static Vector3 Sofa(Vector3 ground)
     {
-        var possum = Assembling.Thing("Possum", ground, yaw: 205);
-        possum.Layer = Layers.NoGrip;
-        possum.Add(
-            new CapsuleCollider
-            {
-                Radius = 0.6f,
-                Height = 2,
-                Center = Vector3.Up,
-            }
-        );
-        possum.AddChild("Shadow", Vector3.Up).Add(new BlobShadow { Radius = 0.7f });
-        Figure
-            .Build(PossumDesign.Design, "Model", possum)
-            .Add(new Animator { Graph = ActorGraph.For(PossumDesign.Design.Face) });
-
-        var sofa = new Prop(() =>
+        Prop.Once(() =>
             (
-                Shapes.RoundBox(4.4f, 1, 2, 0.3f).At(0, 0.5f, 0)
-                + Shapes.RoundBox(4.4f, 2.3f, 0.7f, 0.3f).At(0, 1.15f, -0.9f)
-            ).Painted(Cherry) + Shapes.RoundBox(0.8f, 1.6f, 2.3f, 0.3f).At(2.3f, 0.8f, 0).Painted(Bubblegum).Paired()
-        )
-        {
-            Solid = (1.4f, 1.6f),
-            Shadow = 3,
-        };
-        sofa.Put(ground + new Vector3(2.2f, 0, 2.6f), scale: 1, yaw: 205);
-        return possum;
+                Shapes.RoundBox(4.2f, 1, 2.4f, 0.3f).At(0, 0.5f, 0).Painted(Cherry.Lighter(0.2f))
+                + Shapes.RoundBox(4.6f, 3, 0.9f, 0.4f).At(0, 1.5f, 1.5f).Painted(Cherry)
+                + Shapes.RoundBox(0.9f, 1.8f, 2.8f, 0.4f).At(2.3f, 0.9f, 0.1f).Paired().Painted(Cherry)
+                + Shapes.Box(0.8f, 0.7f, 0.1f).Turned(0, 0, 15).At(1.3f, 2.2f, 1.03f).Painted(Caution)
+            )
+                .Grounded()
+                .At(ground)
+        );
+        var sofa = Assembling.Thing("Sofa", ground);
+        sofa.Layer = Layers.NoGrip;
+        sofa.Add(new BoxCollider { Size = new(5.4f, 1, 2.4f), Center = new(0, 0.5f, 0) });
+        sofa.Add(new BoxCollider { Size = new(4.6f, 3, 0.9f), Center = new(0, 1.5f, 1.5f) });
+        return ground + Vector3.Up;
     }
 
+    /// <summary>The west wing: a stair of fridges, across an iced-up freezer.</summary>
+    void Fridges()
+    {
+        Ironwork.Billboard("FRIDGES", new(-30, 0, -17), yaw: -70, width: 10, legs: 7, Cobalt);
+        Vector3[] steps = [new(-23, 5, -4), new(-33, 7, -6), new(-43, 9, -10), new(-53, 11, -10)];
+        foreach (var (i, top) in steps.Index())
+            Coins.One(Fridge($"Fridge {i + 1}", top, i % 2 == 0 ? Enamel : Teal.Lighter(0.5f)));
+
+        var freezer = Fridge("Freezer", new(-63, 13, 1), Enamel, width: 10, length: 20);
+        Patches.Ice("Frost", freezer.At(0, 0), 7, 10);
+        Enemies.Doughnut("Frozen Doughnut", freezer.At(-3, 1), freezer.At(3, 1));
+        Coins.Line(freezer.At(0, -6), freezer.At(0, 8), count: 4);
+        Coins.One(Fridge("Fridge 5", new(-59, 15.5f, 18), Teal.Lighter(0.5f)));
+        Locks.Key(LockColor.Blue, Fridge("Top Fridge", new(-49, 18, 19), Cobalt.Lighter(0.3f)).WithoutGrip());
+
+        var tip = Island("Cold Tip", new(-38, Yard, 13), 14, 12);
+        WayBack("West Walk", tip.At(6, -2), new(-14, Yard, 5));
+    }
+
+    /// <summary>Its doors face the court.</summary>
+    Place Fridge(string name, Vector3 top, Color color, float width = 6, float length = 6)
+    {
+        Prop.Once(() =>
+        {
+            Shape Door(float from, float height) =>
+                Shapes.RoundBox(0.6f, height, length - 0.7f, 0.2f).At(0, -from - height / 2, 0).Painted(color)
+                + Shapes.Box(0.4f, 1.3f, 0.3f).At(0.4f, -from - 1.2f, 1.1f - length / 2).Painted(Iron);
+            var magnet = Shapes.Box(0.2f, 0.7f, 0.7f).Turned(20, 0, 0).At(0.3f, -1.6f, 1).Painted(Cherry);
+            return (Door(0.6f, 2.4f) + Door(3.2f, top.Y - 3.2f) + magnet).At(top + Vector3.Right * width / 2);
+        });
+        return Island(name, top, width, length, style: ToxicGround.Plate(color));
+    }
+
+    /// <summary>The east wing: a spring up the stacks, and loose hubcaps between the highest.</summary>
     void TyreStacks()
     {
-        Vector3[] tops = [new(-23, 5, 34), new(-32, 7.5f, 31), new(-41, 10, 35), new(-46, 12.5f, 43), new(-42, 15, 52)];
-        foreach (var (i, top) in tops.Index())
+        Ironwork.Billboard("TYRES", new(33, 0, -18), yaw: 110, width: 9, legs: 7, Bubblegum);
+        Coins.One(Stack("Tyres 1", new(23, Yard, -3), 3.4f));
+        var low = Stack("Tyres 2", new(34, Yard, -5), 4.5f);
+        Springs.Toadstool("Tyre Spring", low.At(1.5f, -0.5f));
+        var high = Stack("Tyres 3", new(44, 12, -9), 4);
+        Coins.Arc(low.At(1.5f, -0.5f, up: 6), high, count: 3);
+
+        Vector3[] caps = [new(54, 12.5f, -7), new(61, 13, 1), new(61, 13.5f, 11)];
+        foreach (var (i, top) in caps.Index())
         {
-            Coins.One(Vat($"Tyres {i + 1}", top, 3, Steel).WithoutGrip());
-            Prop.Once(() =>
-                Shape.Many(
-                    (int)(top.Y / 2.4f),
-                    tyre =>
-                        Shapes
-                            .Torus(2.5f, 1.2f, 8, 4)
-                            .Painted(tyre % 3 == 1 ? Caution : Iron)
-                            .At(top + Vector3.Down * (1.4f + tyre * 2.4f))
-                )
-            );
+            Slab($"Hubcap {i + 1}", top, 5, 5, style: ToxicGround.Grating, moves: true).Object.Falls();
+            Coins.One(top);
         }
+        Locks.Key(LockColor.Pink, Stack("Top Tyres", new(54, 15, 19), 4.2f).WithoutGrip());
 
-        var summit = Island("Summit", new(-28, 17.5f, 52), 11, 10, style: ToxicGround.Bale).WithoutGrip();
-        Locks.Key(LockColor.Gold, summit);
-        Coins.Line(summit.At(7, -2), new(-13, 6, 45), count: 4);
+        var tip = Island("Rubber Tip", new(42, Yard, 14), 14, 12);
+        WayBack("East Walk", tip.At(-6, -1.5f), new(14, Yard, 6));
     }
 
-    void BottleBank()
+    Place Stack(string name, Vector3 top, float radius)
     {
-        for (int i = 0; i < 3; i++)
-        {
-            Coins.One(
-                Cars.Sinking(
-                    $"Way Out {i + 1}",
-                    new(23 + i * 8, Cars.Freeboard, 39 - i % 2 * 2),
-                    yaw: 90,
-                    Paints[i],
-                    sinkSpeed: 1.1f
-                ).Position
-            );
-            Cars.Sinking(
-                $"Way Back {i + 1}",
-                new(38 - i * 8.5f, Cars.Freeboard, 50 + i % 2 * 2),
-                yaw: -90,
-                Paints[i + 3],
-                sinkSpeed: 1.1f
-            );
-        }
-
-        var bank = Island("Bottle Bank", new(56, 3, 44), 24, 22, style: ToxicGround.Spoil(Cobalt)).Plant(Lamp, (10, 8));
-        Enemies.Soda("Empty 1", bank.At(0, -5));
-        Enemies.Soda("Empty 2", bank.At(0, 5));
-        Locks.Key(LockColor.Blue, bank.At(8, 0));
-    }
-
-    void RecordPlayer()
-    {
-        Coins.One(Island("Bale 1", new(17, 4, 24), 5.5f, 5.5f, yaw: 40, ToxicGround.Bale));
-        Coins.One(Island("Bale 2", new(25, 5, 18), 5.5f, 5.5f, yaw: 20, ToxicGround.Bale));
-        var record = Vat("Record", new(38, 6, 7), 11, Iron);
-        Chains.Beams("Needles", record, links: 5, speed: 33);
-        Locks.Key(LockColor.Pink, record.At(5, -4));
-        Coins.Ring(record, radius: 5, count: 4);
-
-        var throat = record.At(18, -14, up: 7);
-        Ironwork.Pipe(0.9f, Caution, record.At(21, -16, up: -7), record.At(21, -16, up: 6), throat);
+        const float Tread = 2;
         Prop.Once(() =>
-            (
-                Shapes.Lathe(10, (0.9f, 0), (1.8f, 4), (5.5f, 7)).Painted(Caution)
-                + Shapes.Lathe(10, (5.5f, 7), (1.5f, 4.4f), (0, 4)).Painted(Rust)
-            )
-                .Turned(70, -53, 0)
-                .At(throat)
-        );
-    }
-
-    /// <summary>Walled and roofed, so that the hatch with the locks is the only way in.</summary>
-    Place Fridge()
-    {
-        var shelf = Island("Shelf", new(0, 3, 71), 26, 30, style: ToxicGround.Tiles(Teal));
-        Casing("Fridge Side", new(-12, 16, 74), 2, 24, 13);
-        Casing("Fridge Side", new(12, 16, 74), 2, 24, 13);
-        Casing("Fridge Back", new(0, 16, 85), 22, 2, 13);
-        Casing("Fridge Door", new(-7, 16, 65), 8, 6, 13);
-        Casing("Fridge Door", new(7, 16, 65), 8, 6, 13);
-        Casing("Fridge Door", new(0, 16, 65), 6, 6, 7);
-        Casing("Freezer", new(0, 25, 74), 26, 24, 9);
-        foreach (var (i, color) in ((LockColor[])[LockColor.Gold, LockColor.Blue, LockColor.Pink]).Index())
-            Locks.Wall($"{color} Lock", color, new(0, 3, 63 + i * 2.05f), wide: 3, high: 3);
-
-        Prop.Once(() =>
-            (
-                Shapes.RoundBox(25.6f, 8.2f, 1, 0.45f).At(0, 20.6f, 0)
-                + Shapes.RoundBox(25.6f, 6.4f, 1, 0.45f).At(0, 12.6f, 0)
-                + Shapes.RoundBox(9.6f, 8, 0.9f, 0.4f).At(8, 7.2f, 0).Paired()
-            )
-                .Painted(Teal.Lighter(0.55f))
-                .At(0, 0, 61.8f)
-            + (
-                Shapes.RoundBox(1, 4.5f, 1.4f, 0.4f).At(-10, 19.5f, 60.8f)
-                + Shapes.RoundBox(1, 7, 1.4f, 0.4f).At(-10, 11.5f, 60.8f)
-            ).Painted(Steel)
-            + Shape.Many(
-                5,
+            Shape.Many(
+                (int)(top.Y / Tread),
                 i =>
                     Shapes
-                        .Blob(1.1f, 1.1f, 0.4f, 8)
-                        .At(i * 3.1f - 4, 12 + i * 7 % 5 * 2.4f, 61.2f)
-                        .Painted(Paints[i + 1])
+                        .Lathe(12, (radius - 0.1f, 0), (radius + 0.7f, 1), (radius - 0.1f, 2))
+                        .Painted(i % 3 == 1 ? Enamel : Rubber.Lighter(0.15f))
+                        .At(top + Vector3.Down * (0.2f + (i + 1) * Tread))
             )
         );
-        shelf.Plant(Pizzeria.Sauce, (-8, 11), (-5.5f, 11.5f)).Plant(Pizzeria.Boxes, (8, 11));
-        return shelf;
-
-        void Casing(string name, Vector3 top, float width, float length, float height) =>
-            Island(name, top, Outlines.Rectangle(width, length), style: enamel, depth: height).WithoutGrip();
+        return Vat(name, top, radius, Steel);
     }
 
-    /// <summary>Where the possum's hint leads.</summary>
-    void Coils()
+    /// <summary>The south wing: between spills and chips to a skip with a box wedged in its mouth.</summary>
+    void Leftovers()
     {
-        var skirting = Catwalk("Skirting", new(-15.5f, 3, 53), new(-15.5f, 3, 93), width: 5);
-        Coins.Line(skirting.At(0, -10), skirting.At(0, 14), count: 4);
-        for (int i = 0; i < 5; i++)
-            Coins.One(
-                Slab($"Coil {i + 1}", new(i * 6 - 10, 6.5f + i * 3.7f, 89.5f), 4.5f, 7, style: ToxicGround.Grating)
-            );
-        Stars.Put(new(0, 25, 63.5f));
+        Ironwork.Billboard("LEFTOVERS", new(34, Yard + 5, -62), yaw: 180, width: 11, legs: 1, Rust);
+        Catwalk("Chute", new(10, Yard + 0.05f, -11), new(26, Yard + 0.05f, -32));
+        Coins.Line(new(11.5f, Yard, -13), new(26, Yard, -32), count: 5);
+        var midden = Island("Leftovers", new(34, Yard, -47), 24, 36, style: ToxicGround.Spoil(Rust))
+            .Plant(Heap, (8, 13))
+            .Strew(9, Litter);
+        Pools.Hurting("Old Soup", midden.At(-6, 0), 6, 7);
+        Pools.Hurting("Older Soup", midden.At(6.5f, -2), 6, 9);
+        Enemies.Fries("Cold Chips", midden.At(-3, 6), midden.At(7, 6));
+        Breakables.Pot("Stockpot", midden.At(-9, 9));
+        Pickups.Leaf(midden.At(7, -10));
+
+        var skip = ToxicGround.Corrugated(Caution);
+        foreach (int side in (int[])[-1, 1])
+            Island("Skip Side", midden.At(3.3f * side, -13, up: 4.2f), 2.4f, 8, style: skip, depth: 4.2f);
+        Island("Skip Back", midden.At(0, -16.5f, up: 4.2f), 4.4f, 1, style: skip, depth: 4.2f);
+        Slab("Skip Lid", midden.At(0, -13, up: 5), 9.6f, 8.6f, style: skip, depth: 0.8f);
+        Breakables.Block("Skip Box", midden.At(0, -10.5f), size: new(4, 4, 2), coins: 3);
+        Signs.Post("Flatten your boxes. Press {Spin}.", midden.At(-4, -7), yaw: 180);
+        Locks.Key(LockColor.Gold, midden.At(0, -14.3f));
+    }
+
+    void WayBack(string name, Vector3 from, Vector3 to)
+    {
+        Catwalk(name, from + Vector3.Up * 0.05f, to + Vector3.Up * 0.05f);
+        Coins.Line(from, to, count: 2);
+    }
+
+    Place Bin()
+    {
+        var inside = Pillar("Bin", bin, PossumBin.Radius + 1.5f, ToxicGround.Tiles(Teal)).Plant(Tyres, (-5, 9.5f));
+        Slab("Tongue", new(0, Yard + 0.05f, 22), 6, 15, style: ToxicGround.Plate(Bubblegum));
+        var mouth = PossumBin.Build(bin);
+        foreach (var (i, color) in new[] { LockColor.Blue, LockColor.Pink, LockColor.Gold }.Index())
+            Locks.Wall($"{color} Lock", color, mouth + Vector3.Forward * 3.05f * (i - 1), wide: 2, high: 2, size: 3);
+        return inside;
+    }
+
+    /// <summary>Pink drums on a pipe, which curl round the back of the bin to the star.</summary>
+    void Tail()
+    {
+        Vector3[] joints =
+        [
+            new(15, Yard, 19),
+            new(21, Yard, 28),
+            new(23, 5, 39),
+            new(21, 6, 50),
+            new(15, 7, 60),
+            new(5, 8, 66),
+            new(-6, 9, 67),
+        ];
+        foreach (var (i, top) in joints.Index())
+            Vat($"Tail {i + 1}", top, 3 - i * 0.12f, Bubblegum);
+        Ironwork.Pipe(1, Bubblegum, [.. joints.Select(top => top with { Y = 1 })]);
+        Stars.Put(joints[^1]);
     }
 }

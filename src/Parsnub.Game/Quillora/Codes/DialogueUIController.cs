@@ -95,6 +95,7 @@ public partial class DialogueUIController : Component
     {
         if (!_canNextDialogue)
             return;
+        HideArrows();
         LeaveLine();
         StartDialogue(line);
     }

@@ -1,25 +1,43 @@
+using FENWIX.Skiplane;
+
 namespace Parsnub.Playtest;
 
 sealed class Route29 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.TalkTo(On("Yard", 0, -8)).Checkpoint("Yard Flag");
-        bot.JumpTo([On("Yard", -13, -4), .. Row("Tyres", 5), "Summit"])
-            .DodgeUntilGone("Gold Key")
-            .JumpTo(On("Yard", -11, 4), On("Yard", 14, -1))
-            .JumpTo([.. Row("Way Out", 3), On("Bottle Bank", -8, -2), On("Bottle Bank", 0, 0)])
-            .DodgeUntilGone("Blue Key")
-            .JumpTo([On("Bottle Bank", -3, 0), On("Bottle Bank", -9, 5), .. Row("Way Back", 3), On("Yard", 12, 6)])
-            .JumpTo([On("Yard", 10, -2), On("Yard", 10, -11), .. Row("Bale", 2), "Record"])
-            .DodgeTo(On("Record", 4, 4))
-            .DodgeUntilGone("Pink Key")
-            .DodgeTo(On("Record", 4, 4), On("Record", -7, 6))
-            .JumpTo("Bale 2", "Bale 1", On("Yard", 10, -11), On("Yard", 9, 0));
+        bot.Checkpoint("Court Flag");
         if (bot.WantsStar)
-            bot.JumpTo([On("Yard", -11, 9), "Skirting", On("Skirting", 0, 15), .. Row("Coil", 5), "Freezer"])
-                .TakeStar()
-                .JumpTo(On("Yard", 0, 8));
-        bot.WalkTo(On("Yard", 0, 12), On("Shelf", 0, -1)).TalkToBaby();
+            bot.Travel("Meet the possum", new Target(On("Court", 0, -2)), Moves.Walk, () => Game.hidePause)
+                .Answer("Lovely rubbish.")
+                .HearOut();
+        else
+            bot.TalkTo(On("Court", 0, -2));
+
+        bot.JumpTo([.. Row("Fridge", 4), On("Freezer", 0, -7)])
+            .DodgeTo(On("Freezer", 1, 8))
+            .JumpTo("Fridge 5", "Top Fridge")
+            .Touch("Blue Key")
+            .JumpTo("Cold Tip")
+            .WalkTo(On("West Walk", 0, -8), On("West Walk", 0, 9), On("Court", 0, -4));
+
+        bot.WalkTo(On("Chute", 0, -13), On("Chute", 0, 13))
+            .DodgeTo(On("Leftovers", 0, 9), On("Leftovers", 0, -4))
+            .SpinThrough("Skip Box")
+            .Touch("Gold Key", Moves.Walk)
+            .WalkTo(On("Leftovers", 0, -4))
+            .DodgeTo(On("Leftovers", 0, 9), On("Chute", 0, 13))
+            .WalkTo(On("Chute", 0, -14));
+
+        bot.JumpTo("Tyres 1", "Tyres 2")
+            .BounceOn("Tyre Spring")
+            .JumpTo(["Tyres 3", .. Row("Hubcap", 3), "Top Tyres"])
+            .Touch("Pink Key")
+            .JumpTo("Rubber Tip")
+            .WalkTo(On("East Walk", 0, -10), On("East Walk", 0, 12), On("Court", 10, 9));
+
+        if (bot.WantsStar)
+            bot.JumpTo(Row("Tail", 7)).TakeStar().JumpTo([.. Row("Tail", 6).Reverse(), On("Court", 10, 9)]);
+        bot.WalkTo(On("Court", 0, 10), On("Bin", 0, -6)).TalkToBaby();
     }
 }
