@@ -5,6 +5,21 @@ namespace Parsnub.Desktop;
 /// <summary>The C library's heap, in which a software renderer keeps every texture and buffer.</summary>
 static class NativeHeap
 {
+    /// <summary>
+    /// Has large blocks mapped one by one, so that freeing one gives it back. Left alone, the GNU C library stops doing
+    /// that as soon as the first is freed.
+    /// </summary>
+    public static unsafe void KeepLargeBlocksApart()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThreshold, 2 << 20);
+        set(TrimThreshold, 4 << 20);
+    }
+
     /// <summary>Hands freed pages back to the system, which the GNU C library otherwise hoards.</summary>
     public static unsafe void Trim()
     {

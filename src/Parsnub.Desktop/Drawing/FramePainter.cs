@@ -6,9 +6,20 @@ namespace Parsnub.Desktop;
 /// <summary>Turns a frame's description into OpenGL calls on whatever framebuffer is bound.</summary>
 sealed class FramePainter(GL gl, Quality quality) : IDisposable
 {
+    /// <summary>How puffs, sparks and shots look, none of which is in a scene when it starts.</summary>
+    static readonly Look[] effectLooks =
+    [
+        new(Material.Default),
+        new(Material.Unlit),
+        new(Material.Flat),
+        new(Material.Glow),
+        new(Material.Flat, Discs.Crisp, Finish.Transparent),
+        new(Material.Glow, Discs.Soft, Finish.Additive),
+    ];
+
     readonly GpuCache<ShaderFeatures, SurfaceShader> shaders = new(features => new(gl, features));
     readonly GpuCache<Geometry, GpuGeometry> geometries = new(source => new(gl, source));
-    readonly GpuCache<Texture, GpuTexture> textures = new(source => new(gl, source, quality));
+    readonly TextureStore textures = new(gl, quality);
     int sceneGeneration = -1;
 
     /// <summary>How many textures and buffers the graphics card holds.</summary>
@@ -25,11 +36,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         if (SceneIsNew)
-        {
-            geometries.ForgetUse();
-            textures.ForgetUse();
             WarmUp(frame.Atmosphere);
-        }
+        textures.WorkAhead();
         Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
     }
 
@@ -49,8 +57,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
         if (SceneIsNew)
         {
-            geometries.FreeUnused();
-            textures.FreeUnused();
+            // The screen is still covered, and building the scene has left as much garbage as the scene itself takes.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
             sceneGeneration = Scenes.Generation;
         }
@@ -58,8 +66,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
     public void Dispose()
     {
-        shaders.Dispose();
-        geometries.Dispose();
+        shaders.Clear();
+        geometries.Clear();
         textures.Dispose();
     }
 
@@ -67,10 +75,19 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     // behind the transition instead of with a stutter when a thing first comes into view.
     void WarmUp(Atmosphere air)
     {
+        List<Look> looks = [.. Find.EvenInactive<Drawable>().Select(drawable => drawable.Look).Union(effectLooks)];
+        var pictures = Find.EvenInactive<IShowsPictures>().SelectMany(shower => shower.Pictures)
+            .Concat(looks.SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
+
+        // What the last scene leaves behind goes first, so that the two are never held together.
+        geometries.Clear();
+        textures.Expect(pictures.OfType<Texture>());
+        textures.WorkAhead();
+
         var nothing = new Geometry();
         nothing.AddTriangle(nothing.Add(default), 0, 0);
         gl.Enable(EnableCap.DepthTest);
-        foreach (var look in Find.All<Drawable>().ToList().Select(drawable => drawable.Look).Distinct())
+        foreach (var look in looks)
         {
             Use(look, Matrix4x4.Identity, Vector3.Zero, air);
             geometries[nothing].Draw(0, 3);

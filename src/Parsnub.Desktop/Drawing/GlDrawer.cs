@@ -17,6 +17,7 @@ public sealed class GlDrawer : IDisposable
     /// <param name="quality">When unset, the best that the machine can keep up.</param>
     public GlDrawer(Func<string, nint> findFunction, Quality? quality = null)
     {
+        NativeHeap.KeepLargeBlocksApart();
         gl = GL.GetApi(findFunction);
         this.quality = quality ?? Quality.AffordableOn(gl);
         painter = new(gl, this.quality);

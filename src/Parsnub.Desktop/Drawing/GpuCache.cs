@@ -1,41 +1,21 @@
 namespace Parsnub.Desktop;
 
 /// <summary>The graphics card's copies of things, each made when it is first asked for.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDisposable
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
     where TSource : notnull
     where TCopy : IDisposable
 {
     readonly Dictionary<TSource, TCopy> copies = [];
-    readonly HashSet<TSource> used = [];
 
     public int Count => copies.Count;
 
-    public TCopy this[TSource source]
-    {
-        get
-        {
-            used.Add(source);
-            return copies.TryGetValue(source, out var copy) ? copy : copies[source] = make(source);
-        }
-    }
+    public TCopy this[TSource source] =>
+        copies.TryGetValue(source, out var copy) ? copy : copies[source] = make(source);
 
-    /// <summary>Counts everything as unused until it is asked for again.</summary>
-    public void ForgetUse() => used.Clear();
-
-    public void FreeUnused()
+    public void Clear()
     {
-        foreach (var (source, copy) in copies)
-        {
-            if (used.Contains(source))
-                continue;
+        foreach (var copy in copies.Values)
             copy.Dispose();
-            copies.Remove(source);
-        }
-    }
-
-    public void Dispose()
-    {
-        ForgetUse();
-        FreeUnused();
+        copies.Clear();
     }
 }

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Parsnub.Engine.Texture;
 
 namespace Parsnub.Desktop;
 
@@ -8,25 +7,18 @@ sealed class GpuTexture : IDisposable
     readonly GL gl;
     readonly uint handle;
 
-    public GpuTexture(GL gl, Texture source, Quality quality)
+    public GpuTexture(GL gl, PaintedPicture picture, Quality quality)
     {
         this.gl = gl;
         handle = gl.GenTexture();
         Bind(unit: 0);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)source.Width,
-            (uint)source.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            WithAlphaMultipliedIn(source.Paint())
-        );
-        gl.GenerateMipmap(TextureTarget.Texture2D);
 
-        var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        // Told first how many levels will come, a driver sets their memory aside once.
+        Set(GLEnum.TextureMaxLevel, picture.Levels - 1);
+        for (int level = 0; level < picture.Levels; level++)
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)picture.WidthOf(level), (uint)picture.HeightOf(level), 0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.PixelsOf(level));
+
+        var wrap = picture.Source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureWrapS, (int)wrap);
         Set(GLEnum.TextureWrapT, (int)wrap);
         Set(
@@ -46,12 +38,4 @@ sealed class GpuTexture : IDisposable
     public void Dispose() => gl.DeleteTexture(handle);
 
     void Set(GLEnum parameter, int value) => gl.TexParameter(GLEnum.Texture2D, parameter, value);
-
-    static byte[] WithAlphaMultipliedIn(byte[] pixels)
-    {
-        var result = new byte[pixels.Length];
-        for (int i = 0; i < pixels.Length; i++)
-            result[i] = (i & 3) == 3 ? pixels[i] : (byte)((pixels[i] * pixels[i | 3] + 127) / 255);
-        return result;
-    }
 }

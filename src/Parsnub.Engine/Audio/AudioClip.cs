@@ -8,13 +8,13 @@ public sealed class AudioClip
 {
     const float LongestEffect = 5;
 
-    readonly Action<float[]> render;
+    readonly Action<Span<float>> render;
     volatile short[]? samples;
 
     /// <param name="render">
     /// Fills a silent buffer, left and right in turn when <paramref name="stereo"/>. It runs on a background thread.
     /// </param>
-    public AudioClip(string name, float seconds, Action<float[]> render, bool stereo = false)
+    public AudioClip(string name, float seconds, Action<Span<float>> render, bool stereo = false)
     {
         Name = name;
         Frames = Math.Max(1, (int)MathF.Round(seconds * Mixer.SampleRate));
@@ -43,8 +43,18 @@ public sealed class AudioClip
     }
 
     /// <summary>Makes the clip ready to play, on the calling thread.</summary>
-    public void Make() =>
-        samples ??= Array.ConvertAll(Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    public void Make()
+    {
+        if (IsReady)
+            return;
+        using var scratch = new Scratch<float>(Frames * Channels);
+        var exact = scratch.Span;
+        render(exact);
+        var made = new short[exact.Length];
+        for (int i = 0; i < made.Length; i++)
+            made[i] = (short)(Math.Clamp(exact[i], -1, 1) * short.MaxValue);
+        samples = made;
+    }
 
     internal void Silence() => samples = new short[Frames * Channels];
 

@@ -1,7 +1,8 @@
 namespace Parsnub.Engine;
 
 /// <summary>A picture whose size is known at once and whose pixels are painted only when a renderer asks.</summary>
-public sealed class Texture(int width, int height, Func<byte[]> paint)
+/// <param name="paint">Does the work of <see cref="Paint"/>, perhaps on a background thread.</param>
+public sealed class Texture(int width, int height, Action<Span<byte>> paint)
 {
     public int Width => width;
     public int Height => height;
@@ -9,6 +10,9 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>Tiles beyond its edges, instead of holding their colour.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Red, green, blue and alpha (not multiplied in) bytes, top row first. The caller keeps the result.</summary>
-    public byte[] Paint() => paint();
+    /// <summary>Is never seen at much less than its size, as a sky is not, and so needs no smaller copies.</summary>
+    public bool IsOnlySeenLarge { get; init; }
+
+    /// <summary>Writes every pixel, top row first, as red, green, blue and alpha bytes with the alpha multiplied in.</summary>
+    public void Paint(Span<byte> pixels) => paint(pixels);
 }

@@ -31,6 +31,10 @@ public static class Find
     public static ActiveComponents<T> All<T>()
         where T : class => new(SceneIndex.OfType(typeof(T)));
 
+    /// <summary>Those on inactive objects too, for what has to be made ready before they appear.</summary>
+    public static IEnumerable<T> EvenInactive<T>()
+        where T : class => (SceneIndex.OfType(typeof(T)) ?? []).Where(component => !component.IsDestroyed).Cast<T>();
+
     public struct ActiveComponents<T>(List<Component>? candidates)
         where T : class
     {

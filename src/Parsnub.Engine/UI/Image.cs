@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Parsnub.Engine;
 
 /// <summary>A tinted picture stretched over its rectangle; without a picture, flat colour.</summary>
-public sealed class Image : Widget, IPictured
+public sealed class Image : Widget, IPictured, IShowsPictures
 {
     static readonly ConditionalWeakTable<Texture, Sprite> frames = [];
 
@@ -21,6 +21,8 @@ public sealed class Image : Widget, IPictured
 
     /// <summary>Fits the picture inside the rectangle instead of stretching it. With no picture it then shows nothing.</summary>
     public bool KeepsShape { get; set; }
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [Texture];
 
     internal override void Paint(WidgetPainter painter, Rect area)
     {

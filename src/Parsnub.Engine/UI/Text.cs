@@ -1,7 +1,7 @@
 namespace Parsnub.Engine;
 
 /// <summary>Outlined lettering, aligned in its rectangle. Without a font it only holds its value.</summary>
-public sealed class Text : Widget
+public sealed class Text : Widget, IShowsPictures
 {
     const float ShrinkStep = 0.95f;
     const float SmallestShare = 0.4f;
@@ -18,6 +18,8 @@ public sealed class Text : Widget
 
     /// <summary>One of the <see cref="Anchor"/> places.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [Font?.Atlas];
 
     public bool Wraps { get; init; }
 

@@ -127,7 +127,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ColourPictureAndSwitchesFollowTheirKeysAndAnotherGraphRestoresThem()
     {
-        var picture = new Texture(1, 1, () => new byte[4]);
+        var picture = new Texture(1, 1, _ => { });
         var red = new Color(1, 0, 0);
         var motion = Motion
             .Once("Change", 1)

@@ -126,7 +126,7 @@ public sealed class MixerTests : IDisposable
             buffer =>
             {
                 finish.Task.Wait();
-                Array.Fill(buffer, Level);
+                buffer.Fill(Level);
             }
         );
         source.PlayOnce(slow);
@@ -139,7 +139,7 @@ public sealed class MixerTests : IDisposable
 
     static AudioClip Steady(float seconds)
     {
-        var clip = new AudioClip("Steady", seconds, buffer => Array.Fill(buffer, Level));
+        var clip = new AudioClip("Steady", seconds, buffer => buffer.Fill(Level));
         clip.Make();
         return clip;
     }

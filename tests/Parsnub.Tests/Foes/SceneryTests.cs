@@ -44,7 +44,7 @@ public class SceneryTests
     {
         using var stage = new Stage().Load(() => { });
         var plane = new SceneObject("Plane").Add<SpriteRenderer>();
-        plane.Object.Add(new TextureTilingController { texture = new(64, 32, () => []) });
+        plane.Object.Add(new TextureTilingController { texture = new(64, 32, _ => { }) });
         stage.Frames(1);
         plane.Object.LocalScale = new(5, 1, 3);
         stage.Frames(1);

@@ -85,7 +85,8 @@ public sealed class LayoutTests : IDisposable
     public void EveryLetterFitsItsPlaceInTheAtlas()
     {
         var atlas = Lettering.Font.Atlas;
-        var pixels = atlas.Paint();
+        var pixels = new byte[atlas.Width * atlas.Height * 4];
+        atlas.Paint(pixels);
         for (char letter = '!'; letter <= '~'; letter++)
         {
             var cell = Lettering.Font[letter].Outline;

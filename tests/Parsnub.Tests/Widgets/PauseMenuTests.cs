@@ -77,7 +77,7 @@ public class PauseMenuTests
     public void APictureSwitchShowsItsSettingOnceThePressHasBeenSeen()
     {
         using var stage = new Stage();
-        Sprite on = new(new(1, 1, () => [])),
+        Sprite on = new(new(1, 1, _ => { })),
             off = new(on.Texture);
         var image = new SceneObject("Switch").Add<Image>();
         var button = image.Object.Add(

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Parsnub.Content;
 using Parsnub.Desktop;
 
 namespace Parsnub.Playtest;
@@ -28,6 +30,7 @@ static class BenchVerb
             Console.WriteLine(
                 $"Window of {window.PixelSize.X} x {window.PixelSize.Y}; times in ms, bytes for the median frame."
             );
+            Console.WriteLine($"Start-up, to the first frame of {GameContent.FirstScene}: {StartUp(window, drawer):0}.");
             Console.WriteLine(Meter.Heading);
 
             bool allPassed = true;
@@ -38,11 +41,19 @@ static class BenchVerb
                 Console.WriteLine(passed ? meter.Row(scene) : report);
                 allPassed &= passed;
             }
-            Console.WriteLine(
-                $"Peak memory {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB."
-            );
             return allPassed ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>Starts as the game does, so that the first scene measured is not charged for it.</summary>
+    static double StartUp(GameWindow window, GlDrawer drawer)
+    {
+        using var game = new Playthrough(GameContent.FirstScene);
+        game.Frame();
+        drawer.Draw((int)window.PixelSize.X, (int)window.PixelSize.Y);
+        window.Present();
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 }

@@ -6,15 +6,15 @@ namespace Parsnub.Content.Art;
 public static class Picture
 {
     public static Texture Paint(int width, int height, Action<SKCanvas> draw) =>
-        new(width, height, () => Render(width, height, draw));
+        new(width, height, pixels => Render(pixels, width, height, draw));
 
     /// <summary>A square pattern that repeats. It is drawn nine times, so what crosses one edge comes in at the other.</summary>
     public static Texture Tile(int size, Color background, Action<SKCanvas> draw) =>
         new(
             size,
             size,
-            () =>
-                Render(
+            pixels =>
+                Render(pixels,
                     size,
                     size,
                     canvas =>
@@ -34,14 +34,22 @@ public static class Picture
             Repeats = true,
         };
 
-    public static byte[] Render(int width, int height, Action<SKCanvas> draw)
+    /// <summary>A band of sky, which repeats from side to side.</summary>
+    public static Texture Panorama(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, pixels => Render(pixels, width, height, draw)) { Repeats = true, IsOnlySeenLarge = true };
+
+    /// <summary>Writes one pixel of a texture that is worked out by hand.</summary>
+    public static void Set(Span<byte> pixels, int index, Color color) =>
+        BitConverter.TryWriteBytes(pixels[(index * 4)..], (color * new Color(color.A, color.A, color.A)).Packed);
+
+    static unsafe void Render(Span<byte> pixels, int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* first = pixels[..format.BytesSize])
         {
-            canvas.Clear(SKColors.Transparent);
-            draw(canvas);
+            using var surface = SKSurface.Create(format, (nint)first);
+            surface.Canvas.Clear(SKColors.Transparent);
+            draw(surface.Canvas);
         }
-        return bitmap.Bytes;
     }
 }

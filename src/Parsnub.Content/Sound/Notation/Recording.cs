@@ -1,16 +1,23 @@
 namespace Parsnub.Content.Sound;
 
 /// <summary>Plays a song onto a loop of tape: what rings past the end is heard at the start, so there is no seam.</summary>
-sealed class Recording(Song song, float[] stereo)
+readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toReverb)
 {
     const double MeanLevel = 0.15;
     const double StrumSeconds = 0.007;
 
-    readonly float[] toReverb = new float[stereo.Length / 2];
+    readonly Span<float> stereo = stereo;
+    readonly Span<float> toReverb = toReverb;
     readonly Dictionary<(int Pitch, int Milliseconds), Wave> notes = [];
     readonly RandomStream touch = new(1);
 
-    public void Mix()
+    public static void Make(Song song, Span<float> stereo)
+    {
+        using var toReverb = new Scratch<float>(stereo.Length / 2);
+        new Recording(song, stereo, toReverb.Span).Mix();
+    }
+
+    void Mix()
     {
         List<(Track Track, Section Section, int FirstBar)> takes = [];
         int firstBar = 0;

@@ -25,8 +25,8 @@ public static class Clips
             buffer =>
             {
                 var made = recipe().HighPass(35).Samples;
-                made.AsSpan(0, Math.Min(made.Length, buffer.Length)).CopyTo(buffer);
-                Finish(new Wave(buffer).Fade(0.0005, seconds * 0.15), level, buffer);
+                Array.Resize(ref made, buffer.Length);
+                Finish(new Wave(made).Fade(0.0005, seconds * 0.15), level, buffer);
             }
         );
 
@@ -42,8 +42,9 @@ public static class Clips
             (float)seconds,
             buffer =>
             {
-                recipe().HighPass(35).AddAround(buffer, 0, 1);
-                Finish(new Wave(buffer), level, buffer);
+                var loop = new float[buffer.Length];
+                recipe().HighPass(35).AddAround(loop, 0, 1);
+                Finish(new Wave(loop), level, buffer);
             }
         );
 
@@ -57,7 +58,7 @@ public static class Clips
     ) => [.. Enumerable.Range(0, count).Select(take => Effect(seconds, level, () => recipe(take), $"{name}{take}"))];
 
     /// <summary>Scales samples into a buffer, rounding off the few peaks that would not fit.</summary>
-    internal static void Master(float[] samples, double gain, float[] buffer)
+    internal static void Master(ReadOnlySpan<float> samples, double gain, Span<float> buffer)
     {
         for (int i = 0; i < buffer.Length; i++)
         {
@@ -70,6 +71,6 @@ public static class Clips
         }
     }
 
-    static void Finish(Wave wave, double level, float[] buffer) =>
+    static void Finish(Wave wave, double level, Span<float> buffer) =>
         Master(wave.Samples, level / wave.Loudness(), buffer);
 }

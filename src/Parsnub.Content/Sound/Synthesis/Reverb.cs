@@ -14,9 +14,9 @@ sealed class Reverb(int offset)
     readonly Delay[] smears = [.. ((int[])[523, 379, 211]).Select(length => new Delay(length + offset))];
 
     /// <summary>Adds the hall's answer to a loop to one channel, with the tail of its end already ringing at its start.</summary>
-    public void AddAroundLoop(float[] loop, float[] stereo, int channel)
+    public void AddAroundLoop(ReadOnlySpan<float> loop, Span<float> stereo, int channel)
     {
-        foreach (float sample in loop.AsSpan(^Wave.SamplesIn(2 * RingsFor)))
+        foreach (float sample in loop[^Wave.SamplesIn(2 * RingsFor)..])
             Answer(sample);
         for (int i = 0; i < loop.Length; i++)
             stereo[2 * i + channel] += Answer(loop[i]);

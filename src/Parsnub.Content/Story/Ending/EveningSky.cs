@@ -44,10 +44,7 @@ static class EveningSky
             Top = Color.Hex(0x2C2F86),
             Horizon = horizon,
             Bottom = hills,
-            Panorama = new(Width, Height, () => Picture.Render(Width, Height, canvas => Paint(canvas, frame)))
-            {
-                Repeats = true,
-            },
+            Panorama = Picture.Panorama(Width, Height, canvas => Paint(canvas, frame)),
             PanoramaFrom = Lowest,
             PanoramaTo = Highest,
             HazeLine = -20,

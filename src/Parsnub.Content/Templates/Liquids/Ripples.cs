@@ -25,9 +25,9 @@ public static class Ripples
                 SecondTexture = Net(color, sway: 150),
             };
 
-    static Texture Net(Color color, float sway) => new(Pixels, Pixels, () => Paint(color, sway)) { Repeats = true };
+    static Texture Net(Color color, float sway) => new(Pixels, Pixels, pixels => Paint(pixels, color, sway)) { Repeats = true };
 
-    static byte[] Paint(Color color, float sway)
+    static void Paint(Span<byte> pixels, Color color, float sway)
     {
         var random = new RandomStream(7);
         Vector2[] centres =
@@ -38,19 +38,14 @@ public static class Ripples
         ];
         var light = color.Lighter(0.75f).WithAlpha(MathF.Max(color.A, 0.85f));
 
-        var bytes = new byte[Pixels * Pixels * 4];
         for (int i = 0; i < Pixels * Pixels; i++)
         {
             var point = new Vector2(i % Pixels, i / Pixels) * Cells / Pixels;
             point += 0.07f * new Vector2(Maths.Sin(point.Y * 270 + sway), Maths.Sin(point.X * 360 + sway));
             float edge = DistanceToEdge(point, centres);
             var water = Color.Mix(color.Lighter(0.14f), color, edge / 0.4f);
-            BitConverter.TryWriteBytes(
-                bytes.AsSpan(i * 4),
-                Color.Mix(light, water, Maths.Fraction(0.02f, 0.09f, edge)).Packed
-            );
+            Picture.Set(pixels, i, Color.Mix(light, water, Maths.Fraction(0.02f, 0.09f, edge)));
         }
-        return bytes;
     }
 
     /// <summary>Zero where the two nearest centres are equally near. The plane wraps round, so the picture repeats.</summary>

@@ -1,7 +1,7 @@
 namespace Parsnub.Engine;
 
 /// <summary>A scene's sky, fog and sun. A scene without one is lit as by these defaults.</summary>
-public sealed class Atmosphere : Drawable
+public sealed class Atmosphere : Drawable, IShowsPictures
 {
     const int Segments = 36;
 
@@ -39,6 +39,8 @@ public sealed class Atmosphere : Drawable
     public override Look Look => new(gradient);
 
     public override Bounds? Bounds => new Bounds(new(-1e6f), new(1e6f));
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [Sky.Panorama];
 
     public override void Draw(Batch batch)
     {

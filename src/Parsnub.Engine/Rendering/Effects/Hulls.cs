@@ -22,6 +22,7 @@ static class Hulls
         }
 
         var hull = new Geometry();
+        hull.Reserve(corners.Count, mesh.Indices.Length);
         foreach (var corner in corners)
             hull.Add(corner);
         for (int i = 0; i < mesh.Indices.Length; i += 3)

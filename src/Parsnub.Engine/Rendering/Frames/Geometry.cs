@@ -40,38 +40,52 @@ public sealed class Geometry
 
     public void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint)
     {
-        var pose = new SurfacePose(toWorld);
-        int first = vertices.Count;
+        if (tint != Color.White)
+        {
+            Add(mesh.Data, toWorld, tint);
+            return;
+        }
 
-        var source = mesh.Packed.Vertices;
+        var pose = new SurfacePose(toWorld);
+        AddCorners(mesh.Data.Indices, pose);
+        var source = mesh.PackedVertices;
         var placed = Extend(vertices, source.Length);
         for (int i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];
             placed[i] = new(pose.Point(vertex.Position), pose.Normal(vertex.Normal), vertex.Uv, vertex.Color);
         }
-        if (tint != Color.White)
-        {
-            var originals = mesh.Data.Vertices;
-            for (int i = 0; i < originals.Length; i++)
-                placed[i].Color = (originals[i].Color * tint).Packed;
-        }
+    }
 
-        var corners = mesh.Data.Indices;
+    /// <summary>Slower than adding the mesh itself, but keeps no packed copy of it: for what is added only once.</summary>
+    internal void Add(MeshData mesh, in Matrix4x4 toWorld, Color tint)
+    {
+        var pose = new SurfacePose(toWorld);
+        AddCorners(mesh.Indices, pose);
+        var placed = Extend(vertices, mesh.Vertices.Length);
+        for (int i = 0; i < placed.Length; i++)
+        {
+            ref readonly var vertex = ref mesh.Vertices[i];
+            placed[i] = new(pose.Point(vertex.Position), pose.Normal(vertex.Normal), vertex.Uv, (vertex.Color * tint).Packed);
+        }
+    }
+
+    /// <summary>Makes just enough room, where growing by itself it would take up to twice that.</summary>
+    internal void Reserve(int vertexCount, int indexCount)
+    {
+        vertices.Capacity = Math.Max(vertices.Capacity, vertexCount);
+        indices.Capacity = Math.Max(indices.Capacity, indexCount);
+    }
+
+    /// <summary>Adds the triangles of the vertices that come next.</summary>
+    void AddCorners(int[] corners, in SurfacePose pose)
+    {
+        int first = vertices.Count;
         var added = Extend(indices, corners.Length);
         for (int i = 0; i < corners.Length; i++)
             added[i] = first + corners[i];
         if (pose.IsMirrored)
             added.Reverse();
-    }
-
-    internal static Geometry Of(MeshData mesh)
-    {
-        var geometry = new Geometry();
-        foreach (var vertex in mesh.Vertices)
-            geometry.Add(new(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color.Packed));
-        geometry.indices.AddRange(mesh.Indices);
-        return geometry;
     }
 
     static Span<T> Extend<T>(List<T> list, int count)

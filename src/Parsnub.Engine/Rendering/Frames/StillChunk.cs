@@ -17,6 +17,7 @@ sealed class StillChunk
         (material, texture, DrawDistance) = KindOf(members[0]);
         foreach (var member in members)
             member.Chunk = this;
+        Geometry.Reserve(members.Sum(member => member.Mesh.Data.Vertices.Length), members.Sum(member => member.Mesh.Data.Indices.Length));
     }
 
     public Geometry Geometry { get; } = new();
@@ -45,7 +46,7 @@ sealed class StillChunk
         {
             if (member.Chunk != this || !member.IsRunning)
                 continue;
-            Geometry.Add(member.Mesh, member.Object.WorldMatrix, member.Color);
+            Geometry.Add(member.Mesh.Data, member.Object.WorldMatrix, member.Color);
             all = all?.Including(member.Bounds!.Value) ?? member.Bounds;
         }
         Bounds = all ?? default;

@@ -11,17 +11,14 @@ public static class Discs
 
     public static Texture Soft { get; } = FadingFrom(0);
 
-    static Texture FadingFrom(float radius) => new(Side, Side, () => Paint(radius));
+    static Texture FadingFrom(float radius) => new(Side, Side, pixels => Paint(pixels, radius));
 
-    static byte[] Paint(float solidRadius)
+    static void Paint(Span<byte> pixels, float solidRadius)
     {
-        var pixels = new byte[Side * Side * 4];
-        Array.Fill(pixels, byte.MaxValue);
         for (int i = 0; i < Side * Side; i++)
         {
             var point = new Vector2(i % Side, i / Side) / (Side - 1) * 2 - Vector2.One;
-            pixels[i * 4 + 3] = (byte)(255 * Maths.Smooth(Maths.Fraction(1, solidRadius, point.Length())));
+            pixels.Slice(i * 4, 4).Fill((byte)(255 * Maths.Smooth(Maths.Fraction(1, solidRadius, point.Length()))));
         }
-        return pixels;
     }
 }

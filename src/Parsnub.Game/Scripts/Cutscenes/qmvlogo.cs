@@ -1,5 +1,5 @@
 /// <summary>The flip-book of the studio's mark. It stays on its last frame.</summary>
-public class qmvlogo : Component
+public class qmvlogo : Component, IShowsPictures
 {
     public const string ObjectName = "QMVLogo";
     public const int FrameLimit = 5;
@@ -17,6 +17,8 @@ public class qmvlogo : Component
 
     int frame;
     int delay_count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => paths.Select(path => Assets.Find<Sprite>(path)?.Texture);
 
     public static string PathOf(int frame) => paths[frame];
 

@@ -1,5 +1,5 @@
 /// <summary>Shows four skies in turn, ten a second.</summary>
-public class EndSkyboxAnim : Component
+public class EndSkyboxAnim : Component, IShowsPictures
 {
     const float k_frameTime = 0.1f;
 
@@ -10,6 +10,8 @@ public class EndSkyboxAnim : Component
 
     float timer;
     int count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [sky1.Panorama, sky2.Panorama, sky3.Panorama, sky4.Panorama];
 
     protected override void OnFrame()
     {

@@ -1,5 +1,5 @@
 /// <summary>One world's backdrop in the ending. It scrolls, square to the camera, until it is faded away.</summary>
-public class endBG : Component
+public class endBG : Component, IShowsPictures
 {
     const float k_frameTime = 0.2f;
     const float k_fadeStep = 0.02f;
@@ -19,6 +19,8 @@ public class endBG : Component
     SpriteRenderer yourSpriteRenderer = null!;
     float timer;
     int count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [frame1?.Texture, frame2?.Texture, frame3?.Texture];
 
     public void FadeOut() => StartRoutine(Fade());
 

@@ -1,5 +1,5 @@
 /// <summary>The road home, whose picture blends from each world's into the next.</summary>
-public class endGround : Component
+public class endGround : Component, IShowsPictures
 {
     const int k_blends = 5;
     const float k_blendPerStep = 0.004f;
@@ -17,6 +17,8 @@ public class endGround : Component
 
     float val;
     int count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [internet, snow, toxic, beach, forest, end];
 
     protected override void OnFirstFrame() => ShowPair();
 

@@ -1,7 +1,7 @@
 namespace FENWIX.Skiplane;
 
 /// <summary>A sign that teaches a move as a flip-book, drawn for the controls in use when the level began.</summary>
-public class helpSign : Component
+public class helpSign : Component, IShowsPictures
 {
     public required SpriteRenderer sprRender;
 
@@ -14,6 +14,8 @@ public class helpSign : Component
     readonly List<Sprite?> frames = [];
     int frame = 1;
     int delay_count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => FindFrames().Select(sprite => sprite?.Texture);
 
     /// <summary>Where a sign's pictures are: the prefix followed by each number from 1 to the count.</summary>
     public static (string Prefix, int Count) PicturesOf(int sign, DeviceFamily family)
@@ -39,9 +41,7 @@ public class helpSign : Component
     protected override void OnFirstFrame()
     {
         delay_count = delay;
-        var (prefix, count) = PicturesOf(signNumber, Prompts.Family);
-        for (int number = 1; number <= count; number++)
-            frames.Add(Assets.Find<Sprite>(prefix + number));
+        frames.AddRange(FindFrames());
     }
 
     protected override void OnFixedStep()
@@ -58,5 +58,11 @@ public class helpSign : Component
         else
             frame = 1;
         delay_count = delay;
+    }
+
+    IEnumerable<Sprite?> FindFrames()
+    {
+        var (prefix, count) = PicturesOf(signNumber, Prompts.Family);
+        return Enumerable.Range(1, count).Select(number => Assets.Find<Sprite>(prefix + number));
     }
 }

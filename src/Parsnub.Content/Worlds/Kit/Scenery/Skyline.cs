@@ -15,7 +15,7 @@ public static class Skyline
     const int Height = 384;
 
     public static Texture Paint(Action<SKCanvas> paint) =>
-        new(Width, Height, () => Picture.Render(Width, Height, paint)) { Repeats = true };
+        Picture.Panorama(Width, Height, paint);
 
     /// <summary>The row of the strip that lies so many degrees above the horizon.</summary>
     public static float Row(float degrees) => (Highest - degrees) / (Highest - Lowest) * Height;

@@ -78,7 +78,7 @@ public static class Sludge
             : seas[color] = new()
             {
                 Lit = false,
-                Texture = new(Pixels, Pixels, () => Marble(color)) { Repeats = true },
+                Texture = new(Pixels, Pixels, pixels => Marble(pixels, color)) { Repeats = true },
             };
 
     /// <summary>A bright scum round ground that stands in the sea.</summary>
@@ -123,7 +123,7 @@ public static class Sludge
         new(() => shape().Each(vertex => vertex with { Color = Color.Mix(vertex.Color, Plum.Lighter(0.15f), 0.45f) }));
 
     /// <summary>The contours of a stirred surface, from murky hollows up to glowing ridges.</summary>
-    static byte[] Marble(Color color)
+    static void Marble(Span<byte> pixels, Color color)
     {
         var murk = Color.Mix(color * new Color(0.3f, 0.62f, 0.8f), Color.Hex(0x146E86), 0.4f);
         (float From, Color Color)[] contours =
@@ -135,7 +135,6 @@ public static class Sludge
             (0.54f, color),
             (1.05f, Color.Mix(murk, color, 0.62f)),
         ];
-        var bytes = new byte[Pixels * Pixels * 4];
         for (int i = 0; i < Pixels * Pixels; i++)
         {
             var (x, y) = (i % Pixels * 360f / Pixels, i / Pixels * 360f / Pixels);
@@ -144,9 +143,8 @@ public static class Sludge
             var shade = murk;
             foreach (var (from, next) in contours)
                 shade = Color.Mix(shade, next, (level - from) / 0.06f);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), shade.Packed);
+            Picture.Set(pixels, i, shade);
         }
-        return bytes;
     }
 
     static void PaintWorks(SKCanvas canvas, float x, RandomStream random, Color color, Daylight light)
