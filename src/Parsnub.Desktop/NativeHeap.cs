@@ -13,7 +13,10 @@ static class NativeHeap
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address)
+        )
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, 2 << 20);

@@ -76,7 +76,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     void WarmUp(Atmosphere air)
     {
         List<Look> looks = [.. Find.EvenInactive<Drawable>().Select(drawable => drawable.Look).Union(effectLooks)];
-        var pictures = Find.EvenInactive<IShowsPictures>().SelectMany(shower => shower.Pictures)
+        var pictures = Find.EvenInactive<IShowsPictures>()
+            .SelectMany(shower => shower.Pictures)
             .Concat(looks.SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
 
         // What the last scene leaves behind goes first, so that the two are never held together.

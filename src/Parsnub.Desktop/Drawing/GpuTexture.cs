@@ -16,7 +16,17 @@ sealed class GpuTexture : IDisposable
         // Told first how many levels will come, a driver sets their memory aside once.
         Set(GLEnum.TextureMaxLevel, picture.Levels - 1);
         for (int level = 0; level < picture.Levels; level++)
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)picture.WidthOf(level), (uint)picture.HeightOf(level), 0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.PixelsOf(level));
+            gl.TexImage2D<uint>(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)picture.WidthOf(level),
+                (uint)picture.HeightOf(level),
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                picture.PixelsOf(level)
+            );
 
         var wrap = picture.Source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureWrapS, (int)wrap);

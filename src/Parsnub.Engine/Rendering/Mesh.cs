@@ -19,7 +19,11 @@ public sealed class Mesh(Func<MeshData> make)
     public MeshData Data => data.Value;
 
     /// <summary>The vertices in the form that is drawn.</summary>
-    internal DrawVertex[] PackedVertices => field ??= Array.ConvertAll(Data.Vertices, vertex => new DrawVertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color.Packed));
+    internal DrawVertex[] PackedVertices =>
+        field ??= Array.ConvertAll(
+            Data.Vertices,
+            vertex => new DrawVertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color.Packed)
+        );
 
     /// <summary>The same triangles with smoothed normals, to be swollen into an outline.</summary>
     internal Geometry Hull => field ??= Hulls.Of(Data);

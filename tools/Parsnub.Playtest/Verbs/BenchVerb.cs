@@ -30,7 +30,9 @@ static class BenchVerb
             Console.WriteLine(
                 $"Window of {window.PixelSize.X} x {window.PixelSize.Y}; times in ms, bytes for the median frame."
             );
-            Console.WriteLine($"Start-up, to the first frame of {GameContent.FirstScene}: {StartUp(window, drawer):0}.");
+            Console.WriteLine(
+                $"Start-up, to the first frame of {GameContent.FirstScene}: {StartUp(window, drawer):0}."
+            );
             Console.WriteLine(Meter.Heading);
 
             bool allPassed = true;

@@ -14,7 +14,8 @@ public static class Picture
             size,
             size,
             pixels =>
-                Render(pixels,
+                Render(
+                    pixels,
                     size,
                     size,
                     canvas =>

@@ -25,7 +25,8 @@ public static class Ripples
                 SecondTexture = Net(color, sway: 150),
             };
 
-    static Texture Net(Color color, float sway) => new(Pixels, Pixels, pixels => Paint(pixels, color, sway)) { Repeats = true };
+    static Texture Net(Color color, float sway) =>
+        new(Pixels, Pixels, pixels => Paint(pixels, color, sway)) { Repeats = true };
 
     static void Paint(Span<byte> pixels, Color color, float sway)
     {

@@ -66,7 +66,12 @@ public sealed class Geometry
         for (int i = 0; i < placed.Length; i++)
         {
             ref readonly var vertex = ref mesh.Vertices[i];
-            placed[i] = new(pose.Point(vertex.Position), pose.Normal(vertex.Normal), vertex.Uv, (vertex.Color * tint).Packed);
+            placed[i] = new(
+                pose.Point(vertex.Position),
+                pose.Normal(vertex.Normal),
+                vertex.Uv,
+                (vertex.Color * tint).Packed
+            );
         }
     }
 

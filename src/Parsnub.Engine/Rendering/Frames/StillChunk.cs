@@ -17,7 +17,10 @@ sealed class StillChunk
         (material, texture, DrawDistance) = KindOf(members[0]);
         foreach (var member in members)
             member.Chunk = this;
-        Geometry.Reserve(members.Sum(member => member.Mesh.Data.Vertices.Length), members.Sum(member => member.Mesh.Data.Indices.Length));
+        Geometry.Reserve(
+            members.Sum(member => member.Mesh.Data.Vertices.Length),
+            members.Sum(member => member.Mesh.Data.Indices.Length)
+        );
     }
 
     public Geometry Geometry { get; } = new();

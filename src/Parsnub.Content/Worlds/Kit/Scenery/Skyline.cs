@@ -14,8 +14,7 @@ public static class Skyline
 
     const int Height = 384;
 
-    public static Texture Paint(Action<SKCanvas> paint) =>
-        Picture.Panorama(Width, Height, paint);
+    public static Texture Paint(Action<SKCanvas> paint) => Picture.Panorama(Width, Height, paint);
 
     /// <summary>The row of the strip that lies so many degrees above the horizon.</summary>
     public static float Row(float degrees) => (Highest - degrees) / (Highest - Lowest) * Height;
