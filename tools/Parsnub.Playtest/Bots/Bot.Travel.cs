@@ -18,6 +18,8 @@ public sealed partial class Bot
     /// <summary>How far above a landing the feet should pass.</summary>
     const float Clearance = 0.4f;
 
+    float sideRoundPole = 1;
+
     PlayerStats Stats => Hero.stats.current;
 
     bool HasAirJump => Hero.jumpCounter < Stats.multiJumps;
@@ -165,8 +167,12 @@ public sealed partial class Bot
     void LeavePole(Vector3 way)
     {
         float turn = Maths.AngleBetween((-Hero.Forward).Yaw, way.Yaw);
+
+        // With his face to the way, either side is as short, and he would dither between them.
+        if (MathF.Abs(turn) < 150)
+            sideRoundPole = turn > 0 ? -1 : 1;
         if (MathF.Abs(turn) > 25)
-            Thumbs.Push(turn > 0 ? -1 : 1, 0);
+            Thumbs.Push(sideRoundPole, 0);
         else
             Thumbs.Tap(Thumbs.Jump);
     }

@@ -117,7 +117,7 @@ sealed class Level18 : BeachLevel
         Coins.Ring(Vector3.Up * 43, radius: 10.5f, count: 10);
         var last = Balcony("Sixth Balcony", 335, 43);
         Checkpoints.Flag("Top Flag", last, yaw: 65);
-        HangingPole("Last Pole", 355, foot: 49, height: 8, radius: 14.2f);
+        HangingPole("Last Pole", 355, foot: 46, height: 11, radius: 14.2f);
     }
 
     Place Gallery()

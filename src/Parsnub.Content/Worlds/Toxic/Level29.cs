@@ -74,7 +74,7 @@ sealed class Level29 : ToxicLevel
             .Plant(Heap, (-9, 11))
             .Plant(Lamp, (-3.8f, 2.5f))
             .Strew(6, Litter);
-        Checkpoints.Flag("Court Flag", court.At(0, -11), width: 9);
+        Checkpoints.Flag("Court Flag", court.At(2.5f, -13), width: 12);
         return court;
     }
 

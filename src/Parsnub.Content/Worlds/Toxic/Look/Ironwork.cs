@@ -134,29 +134,6 @@ public static class Ironwork
         Sludge.Pour(mouth + Vector3.Down * radius * 0.25f, yaw, radius * 0.7f, foot.Y);
     }
 
-    /// <summary>A low rail along some points.</summary>
-    public static void Railing(params Vector3[] corners) =>
-        Prop.Once(() =>
-            Shape.Join(
-                corners.Zip(
-                    corners.Skip(1),
-                    (from, to) =>
-                    {
-                        int bays = Math.Max(1, (int)(Vector3.Distance(from, to) / 2.5f));
-                        return Shape
-                                .Many(
-                                    bays + 1,
-                                    i =>
-                                        Shapes
-                                            .Rod(default, Vector3.Up * 1.1f, 0.08f, 4)
-                                            .At(Vector3.Lerp(from, to, (float)i / bays))
-                                )
-                                .Painted(Iron) + Shapes.Rod(from, to, 0.11f, 4).At(0, 1.1f, 0).Painted(Caution);
-                    }
-                )
-            )
-        );
-
     /// <summary>A lit board on two legs, to be read by someone heading along <paramref name="yaw"/>.</summary>
     public static void Billboard(string text, Vector3 foot, float yaw, float width, float legs, Color color)
     {
