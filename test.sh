@@ -22,3 +22,18 @@ xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' dotnet test -c R
 playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
 $playtest levels --thorough
 $playtest levels --seed 2 --fps 30
+$playtest campaign &
+campaign=$!
+$playtest monkey --seconds 60
+wait $campaign
+
+# The published folder must open its window with no .NET beside it, and end in good order.
+published=$(mktemp -d)
+trap 'rm -rf "$published"' EXIT
+dotnet publish src/Parsnub -o "$published/game"
+XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 xvfb-run --auto-servernum bash -ec '
+    "$0" --windowed &
+    xdotool search --sync --onlyvisible --name Parsnub
+    kill $!
+    wait $!' "$published/game/Parsnub"
+echo "The published game starts."
