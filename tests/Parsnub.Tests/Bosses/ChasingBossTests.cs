@@ -24,6 +24,22 @@ public class ChasingBossTests
     }
 
     [Fact]
+    public void TheSandwichLooksHurtOnlyByBlowsThatCostAnOlive()
+    {
+        using var game = new Playthrough("Level10");
+        Run(game, 1.5f);
+        var boss = Find.Required(Sandwich.Name).Get<Enemy>();
+
+        foreach (var (damage, motion) in ((int, string)[])[(0, "Scoff"), (1, "Hurt"), (0, "Scoff")])
+        {
+            boss.ApplyDamage(damage);
+            Run(game, 0.5f);
+            Assert.Equal(motion, boss.ani!.CurrentMotion());
+            Run(game, 1);
+        }
+    }
+
+    [Fact]
     public void ASandwichBeatenOverTheDropStillLeavesItsKeyAndBecomesABouncePad()
     {
         using var game = new Playthrough("Level10");

@@ -32,6 +32,16 @@ public sealed class FollowRigTests : Stage
         Assert.InRange(Vector3.Distance(camera.Position, -target.Forward * 15), 0, 0.01f);
     }
 
+    [Fact]
+    public void LookingUpItStaysAboveItsLowestHeight()
+    {
+        target.Rotation = Quaternion.Euler(-20, 0, 0);
+        rig.LowestHeight = -1;
+        Frames(1);
+
+        Assert.Equal(-1, camera.Position.Y);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(12, true)]

@@ -21,6 +21,7 @@ sealed class BossFace
             drop: 70,
             -16
         );
+        Laugh = Paint(canvas => canvas.Glare(128, 80, 1.4f, new(IsBlinking: true)), drop: 64, smile: 22);
         Beaten = Paint(
             canvas => canvas.Mirrored(128, () => canvas.Stroke("M24 60 l48 48 M72 60 l-48 48", Shades.Ink, 14)),
             drop: 26,
@@ -38,6 +39,7 @@ sealed class BossFace
     public Texture Blink { get; }
     public Texture Roar { get; }
     public Texture Wince { get; }
+    public Texture Laugh { get; }
     public Texture Beaten { get; }
     public Material Material { get; }
 

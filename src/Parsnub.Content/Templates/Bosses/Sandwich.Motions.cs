@@ -7,6 +7,7 @@ namespace Parsnub.Content.Templates;
 public static partial class Sandwich
 {
     const string Remains = "Remains";
+    const string Wounded = "Wounded";
 
     static class Motions
     {
@@ -18,12 +19,15 @@ public static partial class Sandwich
             .State(Idle)
             .State(Run)
             .While(When.On("Dead"), Die)
-            .On("Hurt Go", Hurt, fade: 0)
+            .State(Hurt)
+            .Any("Hurt", When.Fired("Hurt Go") & When.On(Wounded), fade: 0)
+            .On("Hurt Go", Scoff)
             .On("Jump Go", Crouch)
             .State(Leap)
             .Go("Crouch", "Leap", When.Above("Vertical Speed", 1))
             .Go("Leap", "Idle", When.Off("Jump"))
             .Go("Hurt", "Idle", When.Done() & When.On("Is Grounded"))
+            .Go("Scoff", "Idle", When.Done() & When.On("Is Grounded"))
             .Go("Crouch", "Idle", When.Off("Jump"))
             .Go("Idle", "Run", When.Above("Lateral Speed", 1))
             .Go("Run", "Idle", When.Below("Lateral Speed", 0.5f))
@@ -79,6 +83,17 @@ public static partial class Sandwich
                 .MovePair(Foot, z: Wave(0.8, 7), lag: 0.07)
                 .Tint(Body, flush, (0.5 + Wave(0.5, 6)) * Ramp(1, 0))
                 .Pictures(BossFace.Part, (0, Face.Wince));
+
+        /// <summary>The hero's own blows only tickle: it bounds off holding its sides.</summary>
+        static Motion Scoff =>
+            Motion
+                .Once("Scoff", 1.6)
+                .Squash(Body, 1 + Wave(0.07, 8))
+                .Turn(Body, x: -14 + Wave(4, 8))
+                .Turn(Whole, y: Keys((0, 0), (0.15, 180), (0.85, 180), (1, 360)))
+                .TurnPair(Arm, x: -50 + Wave(12, 8), z: -25)
+                .MovePair(Foot, z: Wave(0.5, 4), lag: 0.12)
+                .Pictures(BossFace.Part, (0, Face.Laugh));
 
         /// <summary>It reels, reaches for the sky, hangs on its heels and goes over backward.</summary>
         static Motion Die

@@ -37,7 +37,7 @@ public static partial class Sandwich
         };
         var enemy = ChaserBody.Build(Name, ground, yaw, Motions.Graph, tuning, radius: 1.9f, height: 6.6f, Lift);
         var boss = enemy.Object;
-        (enemy.FizzClip, enemy.ExplodeClip, enemy.BossClip) = (Sounds.BossJump, Sounds.BossLand, Sounds.BossHurt);
+        (enemy.FizzClip, enemy.ExplodeClip) = (Sounds.BossJump, Sounds.BossLand);
         enemy.skid = Effects.Dust(boss, Vector3.Down * Lift, size: 4);
         boss.Get<BossLogic>().isSandwichBoss = true;
 
@@ -53,7 +53,7 @@ public static partial class Sandwich
         boss.Add(new Hazard { harmSelf = false });
 
         Dress(boss.FindChild(ChaserBody.Whole)!);
-        SpillWhenHurt(boss);
+        ReactToBlows(enemy);
         AddRemains(enemy);
 
         var button = Locks.Button(ButtonName, LockColor.Gold, buttonGround).Get<RedButton>();
@@ -62,8 +62,10 @@ public static partial class Sandwich
         return enemy;
     }
 
-    static void SpillWhenHurt(SceneObject boss)
+    /// <summary>Any blow sends it flying, but only one that costs an olive may look and sound as if it hurt.</summary>
+    static void ReactToBlows(Enemy enemy)
     {
+        var boss = enemy.Object;
         ParticleSystem[] scraps =
         [
             .. ((Color[])[crumb, lettuce, tomato]).Select(color =>
@@ -71,9 +73,14 @@ public static partial class Sandwich
             ),
         ];
         var health = boss.Get<Health>();
-        health.onChange.Add(() =>
+        int olives = health.initial;
+        enemy.enemyEvents.OnDamage.Add(() =>
         {
-            if (health.current < health.max)
+            bool isWounded = health.current < olives;
+            olives = health.current;
+            boss.Get<Animator>().Set(Wounded, isWounded);
+            enemy.BossClip = isWounded ? Sounds.BossHurt : Sounds.Bounce;
+            if (isWounded)
                 Array.ForEach(scraps, scrap => scrap.Play());
         });
     }

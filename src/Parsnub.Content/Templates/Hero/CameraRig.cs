@@ -11,7 +11,9 @@ public static class CameraRig
     {
         var rig = new SceneObject(Name);
         rig.Add(new Camera { FieldOfView = 56 });
-        rig.Add<FollowRig>();
+
+        // The seas lie at height 0, and have nothing to show underneath.
+        rig.Add(new FollowRig { LowestHeight = 0.5f });
         rig.Add<CamrigShake>();
 
         // Low enough to show the skyline and what must be climbed next.

@@ -47,13 +47,19 @@ sealed class Level50 : InternetLevel
             to: new(desktop.At(0, 3)),
             "The shiny thing has stopped.|It was a light bulb on a stick.|It was a very good stick.|You are the last one. Come on. I have a nap to finish."
         );
-        rig.IntroduceBoss(
+        var meeting = rig.IntroduceBoss(
             zorare.Object,
             new Talk(
                 "WELCOME, USER. ALL YOUR BABIES ARE VERY ENGAGED.|They are past their bedtime.|I HAVE A HEAD FOR SMASHING AND DISKS FOR THE REST. NOTHING CAN SEND THEM BACK.|Not even a toadstool, if I stood behind it?|...PLEASE DO NOT STAND BEHIND A TOADSTOOL.",
                 "zorare"
             ),
-            reach: 26
+            reach: 26,
+ lookUp: 13
+        );
+
+        // From the usual height no tilt has room for both the hero and that face.
+        meeting._dialogueUIController!.FirstDialogueContent!.DialogueStartEvent.Add(() =>
+            rig.Camera.SwingTo((centre - rig.Hero.Position).Yaw, pitch: 3, rig.Camera.maxDistance)
         );
         rig.RestartOnDeath();
     }

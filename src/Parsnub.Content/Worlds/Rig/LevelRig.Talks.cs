@@ -19,10 +19,12 @@ public sealed partial class LevelRig
     /// The talk that starts the boss's music and its fight, and that a retry skips. The hero must start the level
     /// further off than <paramref name="reach"/>.
     /// </summary>
-    public HasDialog IntroduceBoss(SceneObject boss, Talk talk, float reach = 15)
+    /// <param name="lookUp">Degrees by which the camera tilts up while the boss speaks.</param>
+    public HasDialog IntroduceBoss(SceneObject boss, Talk talk, float reach = 15, float lookUp = 5)
     {
         var box = AddBox(talk);
         box.boss = boss;
+        new SceneObject("Boss Gaze").Add(new BossGaze { Box = box, Degrees = lookUp });
         (box.pieBoss, box.zorare) = (boss.TryGet(out PieBoss? _), boss.TryGet(out CyberZorare? _));
         return AddNearZone(boss, box, reach);
     }

@@ -38,7 +38,8 @@ sealed class Level30 : ToxicLevel
                 "A vegetable. At THIS end of the meal.|I am only passing through.|I will punch you flat! I punch everything! I would punch a barrel, if some fool shoved it onto a target!|That is oddly specific.",
                 "pie"
             ),
-            reach: Pie.OuterRadius - 0.5f
+            reach: Pie.OuterRadius - 0.5f,
+ lookUp: 12
         ).Position = Pie.Centre;
         rig.RestartOnDeath();
     }

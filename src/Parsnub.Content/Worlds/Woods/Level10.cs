@@ -34,8 +34,9 @@ sealed class Level10 : WoodsLevel
 
         // Further out and higher than usual, to keep all of the boss in the picture.
         (rig.Camera.maxDistance, rig.Camera.heightOffset) = (18, 2.5f);
+        var sandwich = Sandwich.Build(blanket.At(0, 5), yaw: 180, buttonGround: blanket.At(0, -2)).Object;
         rig.IntroduceBoss(
-            Sandwich.Build(blanket.At(0, 5), yaw: 180, buttonGround: blanket.At(0, -2)).Object,
+            sandwich,
             new Talk(
                 "Ah, the side salad. Stay there. And keep off my red button."
                     + "|What does it do?"
@@ -46,6 +47,7 @@ sealed class Level10 : WoodsLevel
             ),
             reach: 16
         );
+        Find.First<BossGaze>()!.Leaper = sandwich.AddChild("Crown", Vector3.Up * 6.5f);
     }
 
     Place Glade()

@@ -23,6 +23,12 @@ public sealed class FollowRig : Component
 
     public float Distance { get; set; } = 10;
 
+    /// <summary>Degrees by which it looks up from where it would, without moving.</summary>
+    public float Tilt { get; set; }
+
+    /// <summary>It skims along this height rather than go below it, for floors that are not solid.</summary>
+    public float LowestHeight { get; set; } = float.NegativeInfinity;
+
     /// <summary>The strength of the shake: 8 is about a degree.</summary>
     public float ShakeGain { get; set; }
 
@@ -35,6 +41,8 @@ public sealed class FollowRig : Component
             return;
 
         var (position, rotation) = PoseBehind(Follow);
+        position.Y = MathF.Max(position.Y, LowestHeight);
+        rotation *= Quaternion.Euler(-Tilt, 0, 0);
         if (LookAt.Exists())
             rotation *= TiltToFrame(rotation.Inverted * (LookAt.Position - position), camera.FieldOfView);
 
