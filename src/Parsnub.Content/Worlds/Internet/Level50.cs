@@ -54,7 +54,7 @@ sealed class Level50 : InternetLevel
                 "zorare"
             ),
             reach: 26,
- lookUp: 13
+            lookUp: 13
         );
 
         // From the usual height no tilt has room for both the hero and that face.

@@ -39,7 +39,7 @@ sealed class Level30 : ToxicLevel
                 "pie"
             ),
             reach: Pie.OuterRadius - 0.5f,
- lookUp: 12
+            lookUp: 12
         ).Position = Pie.Centre;
         rig.RestartOnDeath();
     }
