@@ -22,7 +22,7 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     readonly TextureStore textures = new(gl, quality);
     int sceneGeneration = -1;
 
-    /// <summary>How many textures and buffers the graphics card holds.</summary>
+    /// <summary>How many textures and buffers the graphics card holds or is about to.</summary>
     public int HeldCount => geometries.Count + textures.Count;
 
     bool SceneIsNew => sceneGeneration != Scenes.Generation;

@@ -13,7 +13,8 @@ sealed class TextureStore(GL gl, Quality quality) : IDisposable
     Queue<Texture> expected = [];
     (Texture Source, Task<PaintedPicture> Work)? underWay;
 
-    public int Count => held.Count;
+    /// <summary>How many it holds, with those that are still to be painted.</summary>
+    public int Count => held.Keys.Union(expected).Count() + (underWay is null ? 0 : 1);
 
     public GpuTexture this[Texture source]
     {

@@ -102,12 +102,12 @@ public sealed class MixerTests : IDisposable
         var heard = new float[512];
         long Flood()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocated.Mark();
             for (int i = 0; i < 200; i++)
                 source.PlayOnce(bang, 30);
             stage.Frames(1);
             Mixer.Read(heard);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocated.Since(before);
         }
 
         Flood();

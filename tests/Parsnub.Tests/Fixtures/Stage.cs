@@ -57,9 +57,9 @@ public class Stage : IDisposable
     /// <summary>The bytes allocated while running that many frames.</summary>
     public long AllocatedOver(int frames)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocated.Mark();
         Frames(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocated.Since(before);
     }
 
     /// <summary>Hands over the errors so far, for a test that expects some.</summary>

@@ -69,7 +69,7 @@ public sealed class QueryRuleTests : Stage
         var found = new Collider[8];
         long Sweep()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocated.Mark();
             for (var at = new Vector3(0, 0.3f, 0); at.X < 12; at.X += 0.1f)
             {
                 box.Position = at;
@@ -79,7 +79,7 @@ public sealed class QueryRuleTests : Stage
                 for (int i = Physics.OverlapSphere(at, 1, found) - 1; i >= 0; i--)
                     Physics.Penetration(capsule, at, Quaternion.Identity, found[i], out _, out _);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocated.Since(before);
         }
 
         Sweep();

@@ -164,9 +164,9 @@ public sealed class PictureTests : Stage
     {
         Load(Gallery.Build);
         DrawFrames(300);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocated.Mark();
         DrawFrames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.Since(before));
 
         void DrawFrames(int count)
         {

@@ -114,10 +114,10 @@ public class OverlayTests
         var frame = new FrameDescription();
         frame.Compose(1280, 720);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocated.Mark();
         run.Frames(10);
         frame.Compose(1280, 720);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.Since(before));
     }
 }
