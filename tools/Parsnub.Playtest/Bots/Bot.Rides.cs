@@ -2,6 +2,10 @@ namespace Parsnub.Playtest;
 
 public sealed partial class Bot
 {
+    /// <summary>A ferry that waits for nobody. One that is in already may be about to leave, so he lets it go.</summary>
+    public Bot CatchFerry(string name, int from, int to) =>
+        Do($"Let {name} go", () => (Where(name) - Where($"{name} {from}")).Flat.Length() >= 1).Ferry(name, from, to);
+
     /// <summary>Waits for a butterfly or a platform to come to one of its numbered stops, boards it, and rides to another.</summary>
     public Bot Ferry(string name, int from, int to)
     {
