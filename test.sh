@@ -14,10 +14,13 @@ if ((${#missing[@]})); then
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
 fi
 
+# Without -noreset the server restarts whenever its last window closes, and turns away a program that comes just then.
+on_screen=(xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24 -noreset')
+
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
-xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' dotnet test -c Release --no-build "$@"
+"${on_screen[@]}" dotnet test -c Release --no-build "$@"
 
 playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
 $playtest levels --thorough
@@ -31,7 +34,7 @@ wait $campaign
 published=$(mktemp -d)
 trap 'rm -rf "$published"' EXIT
 dotnet publish src/Parsnub -o "$published/game"
-XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 xvfb-run --auto-servernum bash -ec '
+XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 "${on_screen[@]}" bash -ec '
     "$0" --windowed &
     xdotool search --sync --onlyvisible --name Parsnub
     kill $!
