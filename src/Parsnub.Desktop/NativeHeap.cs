@@ -6,8 +6,8 @@ namespace Parsnub.Desktop;
 static class NativeHeap
 {
     /// <summary>
-    /// Has large blocks mapped one by one, so that freeing one gives it back. Left alone, the GNU C library stops doing
-    /// that as soon as the first is freed.
+    /// Has every block of a small texture's size or more mapped by itself, so that freeing one gives it back. Left alone,
+    /// the GNU C library keeps such blocks in its heap once the first is freed, and a scene's change leaves it in holes.
     /// </summary>
     public static unsafe void KeepLargeBlocksApart()
     {
@@ -19,7 +19,7 @@ static class NativeHeap
         )
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(MapThreshold, 2 << 20);
+        set(MapThreshold, 128 << 10);
         set(TrimThreshold, 4 << 20);
     }
 

@@ -34,6 +34,14 @@ public sealed unsafe class SoundDevice : IDisposable
         return new SoundDevice(stream);
     }
 
+    /// <summary>A device that takes the mix at a real one's pace and plays it nowhere: for measuring a machine with none.</summary>
+    public static SoundDevice? OpenSilent()
+    {
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        return TryOpen();
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

@@ -21,11 +21,31 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     readonly GpuCache<Geometry, GpuGeometry> geometries = new(source => new(gl, source));
     readonly TextureStore textures = new(gl, quality);
     int sceneGeneration = -1;
+    int takenIn = -1;
 
-    /// <summary>How many textures and buffers the graphics card holds or is about to.</summary>
+    /// <summary>How many textures and buffers the graphics card holds.</summary>
     public int HeldCount => geometries.Count + textures.Count;
 
+    /// <inheritdoc cref="TextureStore.PaintedLate"/>
+    public int LatePictures => textures.PaintedLate;
+
     bool SceneIsNew => sceneGeneration != Scenes.Generation;
+
+    /// <summary>
+    /// Once a scene, before any of it is composed: lets go of all that the last scene left on the card, so that the two
+    /// are never held together, and paints the pictures of the new one.
+    /// </summary>
+    public void TakeInScene()
+    {
+        if (takenIn == Scenes.Generation)
+            return;
+        takenIn = Scenes.Generation;
+        geometries.Clear();
+        var pictures = Find.EvenInactive<IShowsPictures>()
+            .SelectMany(shower => shower.Pictures)
+            .Concat(LooksInScene().SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
+        textures.Expect(pictures.OfType<Texture>());
+    }
 
     public void PaintWorld(FrameDescription frame)
     {
@@ -37,7 +57,6 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
         if (SceneIsNew)
             WarmUp(frame.Atmosphere);
-        textures.WorkAhead();
         Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
     }
 
@@ -71,29 +90,22 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         textures.Dispose();
     }
 
-    // Pictures are painted, and the driver made to compile what each look needs by drawing a triangle of no size,
-    // behind the transition instead of with a stutter when a thing first comes into view.
+    // The driver is made to compile what each look needs by drawing a triangle of no size, behind the transition
+    // instead of with a stutter when a thing first comes into view.
     void WarmUp(Atmosphere air)
     {
-        List<Look> looks = [.. Find.EvenInactive<Drawable>().Select(drawable => drawable.Look).Union(effectLooks)];
-        var pictures = Find.EvenInactive<IShowsPictures>()
-            .SelectMany(shower => shower.Pictures)
-            .Concat(looks.SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
-
-        // What the last scene leaves behind goes first, so that the two are never held together.
-        geometries.Clear();
-        textures.Expect(pictures.OfType<Texture>());
-        textures.WorkAhead();
-
         var nothing = new Geometry();
         nothing.AddTriangle(nothing.Add(default), 0, 0);
         gl.Enable(EnableCap.DepthTest);
-        foreach (var look in looks)
+        foreach (var look in LooksInScene())
         {
             Use(look, Matrix4x4.Identity, Vector3.Zero, air);
             geometries[nothing].Draw(0, 3);
         }
     }
+
+    static IEnumerable<Look> LooksInScene() =>
+        Find.EvenInactive<Drawable>().Select(drawable => drawable.Look).Union(effectLooks);
 
     void Clear(ClearBufferMask what)
     {

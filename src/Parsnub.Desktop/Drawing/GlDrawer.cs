@@ -30,6 +30,9 @@ public sealed class GlDrawer : IDisposable
     /// <inheritdoc cref="FramePainter.HeldCount"/>
     public int HeldCount => painter.HeldCount;
 
+    /// <inheritdoc cref="TextureStore.PaintedLate"/>
+    public int LatePictures => painter.LatePictures;
+
     /// <summary>Fills the window, stretching the picture if the window has more than <paramref name="maxLines"/>.</summary>
     public void Draw(int windowWidth, int windowHeight, int maxLines = 720)
     {
@@ -69,6 +72,7 @@ public sealed class GlDrawer : IDisposable
     /// <param name="onto">The window when unset.</param>
     void Paint(int width, int height, Viewpoint? from, RenderTarget? onto)
     {
+        painter.TakeInScene();
         frame.Compose(width, height, from);
         gl.Viewport(0, 0, (uint)width, (uint)height);
 

@@ -1,7 +1,7 @@
 namespace Parsnub.Engine;
 
 /// <summary>Plays a <see cref="MotionGraph"/> on the objects below its own, which it finds by name.</summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IShowsPictures
 {
     readonly Parameters parameters = new();
     LayerPlayer[] layers = [];
@@ -40,6 +40,13 @@ public sealed class Animator : Component
 
     /// <summary>The name of the motion that is playing or being faded to.</summary>
     public string CurrentMotion(int layer = 0) => layers[layer].State.Motion.Name;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures =>
+        Graph
+            .Layers.SelectMany(layer => layer.States)
+            .SelectMany(state => state.Motion.Parts.Values)
+            .SelectMany(tracks => tracks.Pictures)
+            .Select(key => key.Picture);
 
     protected override void OnAnimate()
     {

@@ -26,7 +26,8 @@ static class BenchVerb
         {
             using var window = new GameWindow(new(1280, 720)) { IsShown = true };
             using var drawer = new GlDrawer(GameWindow.FindGlFunction);
-            using var sound = SoundDevice.TryOpen();
+            // A player hears the game, so what its sound costs is measured even where there is nothing to play it on.
+            using var sound = SoundDevice.TryOpen() ?? SoundDevice.OpenSilent();
             Console.WriteLine(
                 $"Window of {window.PixelSize.X} x {window.PixelSize.Y}; times in ms, bytes for the median frame."
             );

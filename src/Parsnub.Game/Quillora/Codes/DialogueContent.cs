@@ -1,7 +1,7 @@
 namespace Quillora;
 
 /// <summary>One line of a conversation, on a child object of its box.</summary>
-public class DialogueContent : Component
+public class DialogueContent : Component, IShowsPictures
 {
     /// <summary>The line plays <see cref="clip"/> as it starts: for a speaker with no voice of vowels.</summary>
     public bool possum;
@@ -31,6 +31,15 @@ public class DialogueContent : Component
     public bool CharacterNameFontBold { get; set; }
     public bool CharacterNameFontItalic { get; set; }
     public int CharacterNameFontSize { get; set; }
+
+    IEnumerable<Texture?> IShowsPictures.Pictures
+    {
+        get
+        {
+            var speaker = new Speaker(CharacterName);
+            return speaker.Talking.Concat(speaker.Blinking).Append(speaker.Resting).Select(sprite => sprite?.Texture);
+        }
+    }
 
     public void InvokeDialogueStartEvent()
     {

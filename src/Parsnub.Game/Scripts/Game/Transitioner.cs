@@ -4,7 +4,7 @@ using FENWIX.Skiplane;
 /// Covers the screen with blocks on request, and uncovers it by itself whenever a scene has loaded. It runs on real
 /// time, and holds the screen from the start of a covering to the end of the uncovering that follows.
 /// </summary>
-public class Transitioner : Component
+public class Transitioner : Component, IShowsPictures
 {
     public const string ObjectName = "WiggleDiamondTransitioner";
 
@@ -38,6 +38,8 @@ public class Transitioner : Component
     bool _canTransition = true;
     bool _transitionInTriggered;
     SceneObject? _transitionOrdererObject;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [_transitionBlockSprite?.Texture];
     Routine? m_uncovering;
 
     public static Transitioner? Instance

@@ -42,19 +42,8 @@ public partial class WaypointManager
     {
         if (line is not null || (Time.RealNow - m_createdAt) * 1000 <= maxTimeout)
             return;
-        line = new SceneObject($"Line({Object.Name})");
-        var cable = line.Add(
-            new LineRenderer
-            {
-                Points = waypoints_pos,
-                Material = LineMaterial,
-                StartWidth = LineThickness,
-                EndWidth = EndLineThickness,
-                StartColor = LineColor,
-                EndColor = LineColor,
-            }
-        );
-        if (EndLineThickness > 0)
-            cable.OwnMaterial.Tiling = new(1 / EndLineThickness, 1);
+        line = Cables
+            .Draw($"Line({Object.Name})", waypoints_pos, LineMaterial, LineColor, LineThickness, EndLineThickness)
+            .Object;
     }
 }

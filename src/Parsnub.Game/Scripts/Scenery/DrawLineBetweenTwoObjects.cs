@@ -54,19 +54,14 @@ public class DrawLineBetweenTwoObjects : Component
         if (Target is null)
             return;
 
-        _renderer = new SceneObject($"Line({Object.Name})").Add(
-            new LineRenderer
-            {
-                Points = [Position, Target.Position],
-                Material = LineMaterial,
-                StartWidth = LineThickness,
-                EndWidth = EndLineThickness,
-                StartColor = LineColor,
-                EndColor = LineColor,
-            }
+        _renderer = Cables.Draw(
+            $"Line({Object.Name})",
+            [Position, Target.Position],
+            LineMaterial,
+            LineColor,
+            LineThickness,
+            EndLineThickness
         );
-        if (EndLineThickness > 0)
-            _renderer.OwnMaterial.Tiling = new(1 / EndLineThickness, 1);
     }
 
     void DestroyLine()
