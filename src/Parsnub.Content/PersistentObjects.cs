@@ -1,6 +1,7 @@
 using FENWIX.Skiplane;
 using Parsnub.Content.Screens;
 using Parsnub.Content.Story;
+using Parsnub.Content.Templates;
 using Parsnub.Content.Worlds;
 
 namespace Parsnub.Content;
@@ -32,6 +33,7 @@ public static class PersistentObjects
         game.Add<FrameRateManager>();
         game.Add<ManageFullscreenSwitch>();
         game.Add<InitializeOstrel>();
+        game.Add<EffectPictures>();
 
         new SceneObject(Transitioner.ObjectName).Add(
             new Transitioner

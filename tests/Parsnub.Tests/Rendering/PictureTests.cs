@@ -160,6 +160,37 @@ public sealed class PictureTests : Stage
     }
 
     [Fact]
+    public void PicturesThatAMotionWillShowArePaintedAsTheSceneStartsAndOnlyOthersArePaintedLate()
+    {
+        var (open, shut, spare) = (Square(red), Square(green), Square(blue));
+        Load(() =>
+        {
+            new SceneObject("Camera") { Position = new(0, 0, -4) }.Add<Camera>();
+            var card = new SceneObject("Card");
+            card.Add(new SpriteRenderer { Sprite = new(open, 64) });
+            var blink = Motion.Loop("Blink", 0.2).Pictures(Motion.Self, (0, open), (0.5, shut));
+            card.Add(new Animator { Graph = new MotionGraph().State(blink) });
+        });
+        HashSet<Color> seen = [];
+        for (int i = 0; i < 12; i++)
+        {
+            Frames(1);
+            seen.Add(photographer.Take(64, 36)[32, 18]);
+        }
+        Assert.Equal(0, photographer.Drawer.LatePictures);
+        Assert.Superset(new HashSet<Color> { red, green }, seen);
+
+        Scenes.Build(() =>
+            new SceneObject("Newcomer") { Position = new(0, 0, -2) }.Add(new SpriteRenderer { Sprite = new(spare, 64) })
+        );
+        Frames(1);
+        Assert.Equal(blue, photographer.Take(64, 36)[32, 18]);
+        Assert.Equal(1, photographer.Drawer.LatePictures);
+
+        static Texture Square(Color color) => Picture.Paint(16, 16, canvas => canvas.Clear(color.ToSkia()));
+    }
+
+    [Fact]
     public void SteadyPlayAndDrawingAllocateNothing()
     {
         Load(Gallery.Build);

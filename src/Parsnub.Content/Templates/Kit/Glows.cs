@@ -3,13 +3,14 @@ namespace Parsnub.Content.Templates;
 /// <summary>The lights and twinkles by which helpful things catch the eye. They play for as long as they are on.</summary>
 public static class Glows
 {
-    static readonly Material light = new()
-    {
-        Lit = false,
-        Finish = Finish.Additive,
-        TwoSided = true,
-        Texture = Picture.Paint(64, 64, canvas => canvas.Glow(32, 32, 32, Color.White)),
-    };
+    internal static Material Light { get; } =
+        new()
+        {
+            Lit = false,
+            Finish = Finish.Additive,
+            TwoSided = true,
+            Texture = Picture.Paint(64, 64, canvas => canvas.Glow(32, 32, 32, Color.White)),
+        };
 
     /// <summary>A soft light that breathes.</summary>
     public static ParticleSystem Halo(SceneObject parent, float size, Color color) =>
@@ -18,7 +19,7 @@ public static class Glows
             .Add(
                 new ParticleSystem
                 {
-                    Material = light,
+                    Material = Light,
                     PlayOnEnable = true,
                     Looping = true,
                     StartsFull = true,

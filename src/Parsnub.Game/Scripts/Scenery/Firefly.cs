@@ -1,5 +1,5 @@
 /// <summary>Flickers between two pictures, square to the camera.</summary>
-public class Firefly : Component
+public class Firefly : Component, IShowsPictures
 {
     const float k_frameTime = 0.05f;
 
@@ -9,6 +9,8 @@ public class Firefly : Component
 
     float timer;
     int count;
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [frame1.Texture, frame2.Texture];
 
     protected override void OnFrame()
     {
