@@ -7,11 +7,14 @@ namespace Parsnub.Content.Screens;
 /// <param name="Jaw">From 0, shut, to 1, wide open.</param>
 public readonly record struct Expression(float Jaw = 0, bool IsBlinking = false);
 
-/// <summary>The speakers' portraits. Each is one function that paints any expression on a square of 256 pixels.</summary>
+/// <summary>The speakers' portraits. Each is one function that paints any expression on a square of 256 units.</summary>
 public static class Portraits
 {
-    const int Size = 256;
+    const float Size = 256;
     const float CornerRadius = 43;
+
+    /// <summary>Enough for the hundred-odd pixels of the dialogue box, where a scene holds every frame of each speaker.</summary>
+    const int Pixels = 128;
 
     static readonly float[] syllable = [0.45f, 1, 0.7f, 0.1f, 0.6f, 0.25f];
 
@@ -49,10 +52,11 @@ public static class Portraits
         Sprite Frame(Expression expression) =>
             new(
                 Picture.Paint(
-                    Size,
-                    Size,
+                    Pixels,
+                    Pixels,
                     canvas =>
                     {
+                        canvas.Scale(Pixels / Size);
                         using var window = new SKRoundRect(new(0, 0, Size, Size), CornerRadius);
                         canvas.ClipRoundRect(window, antialias: true);
 
@@ -61,7 +65,7 @@ public static class Portraits
                         paint(canvas, expression);
                     }
                 ),
-                Size
+                Pixels
             );
     }
 }

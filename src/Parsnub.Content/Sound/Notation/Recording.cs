@@ -27,12 +27,15 @@ readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toRever
             firstBar += section.BarCount;
         }
 
-        // One instrument at a time, since all their notes together would take more memory than the song.
+        // One instrument at a time, since all their notes together would take more memory than the song. Making an
+        // instrument's notes leaves more garbage than the song itself, and play makes none that would bring on a
+        // collection, so it is given back before the next instrument begins.
         foreach (var player in takes.GroupBy(take => take.Track.Instrument))
         {
-            notes.Clear();
             foreach (var take in player)
                 Play(take.Track, take.Section, take.FirstBar);
+            notes.Clear();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 
         new Reverb(offset: 0).AddAroundLoop(toReverb, stereo, channel: 0);

@@ -3,7 +3,8 @@ namespace Parsnub.Content.Templates;
 /// <summary>A character's expressions: pictures for the features of a <see cref="Figure"/>, which blink by themselves.</summary>
 public sealed class Face
 {
-    const int PictureSize = 256;
+    /// <summary>A face is seldom more than a hundred pixels across on screen, and a scene holds every expression of each.</summary>
+    const int PictureSize = 128;
 
     readonly Dictionary<Mood, (Texture Open, Texture Shut)> pictures;
     readonly Dictionary<Mood, Motion> motions;
@@ -27,7 +28,15 @@ public sealed class Face
         };
 
         Texture Paint(Mood mood, bool blinking) =>
-            Picture.Paint(PictureSize, PictureSize, canvas => painter.Paint(canvas, mood, blinking));
+            Picture.Paint(
+                PictureSize,
+                PictureSize,
+                canvas =>
+                {
+                    canvas.Scale(PictureSize / FacePainter.Size);
+                    painter.Paint(canvas, mood, blinking);
+                }
+            );
     }
 
     public Material Material { get; }

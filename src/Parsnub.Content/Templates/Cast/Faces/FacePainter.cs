@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Parsnub.Content.Templates;
 
-/// <summary>Draws one character's face in any mood, on a clear square of 256 pixels.</summary>
+/// <summary>Draws one character's face in any mood, on a clear square of <see cref="Size"/> units.</summary>
 public sealed class FacePainter
 {
+    /// <summary>The side of the square that it draws on.</summary>
+    public const float Size = 256;
+
     const float Middle = 128;
     const float EyeLine = 110;
     const float MouthLine = 170;
