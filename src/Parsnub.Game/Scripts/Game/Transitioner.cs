@@ -38,8 +38,6 @@ public class Transitioner : Component, IShowsPictures
     bool _canTransition = true;
     bool _transitionInTriggered;
     SceneObject? _transitionOrdererObject;
-
-    IEnumerable<Texture?> IShowsPictures.Pictures => [_transitionBlockSprite?.Texture];
     Routine? m_uncovering;
 
     public static Transitioner? Instance
@@ -53,6 +51,8 @@ public class Transitioner : Component, IShowsPictures
     }
 
     AudioSource m_audio => field ??= this.TakeAudio();
+
+    IEnumerable<Texture?> IShowsPictures.Pictures => [_transitionBlockSprite?.Texture];
 
     public bool CanTransition() => _canTransition;
 
