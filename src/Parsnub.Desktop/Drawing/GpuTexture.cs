@@ -15,17 +15,28 @@ sealed class GpuTexture : IDisposable
 
         // Told first how many levels will come, a driver sets their memory aside once.
         Set(GLEnum.TextureMaxLevel, picture.Levels - 1);
+        var (stored, given) = picture.Source.IsMask
+            ? (InternalFormat.R8, PixelFormat.Red)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         for (int level = 0; level < picture.Levels; level++)
-            gl.TexImage2D<uint>(
+            gl.TexImage2D<byte>(
                 TextureTarget.Texture2D,
                 level,
-                InternalFormat.Rgba8,
+                stored,
                 (uint)picture.WidthOf(level),
                 (uint)picture.HeightOf(level),
                 0,
-                PixelFormat.Rgba,
+                given,
                 PixelType.UnsignedByte,
-                picture.PixelsOf(level)
+                picture.BytesOf(level)
+            );
+        // White with the alpha multiplied in is the alpha in every channel.
+        if (picture.Source.IsMask)
+            gl.TexParameter(
+                GLEnum.Texture2D,
+                GLEnum.TextureSwizzleRgba,
+                [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]
             );
 
         var wrap = picture.Source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;

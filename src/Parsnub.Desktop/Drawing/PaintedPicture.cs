@@ -19,6 +19,8 @@ sealed class PaintedPicture : IDisposable
         source.Paint(MemoryMarshal.AsBytes(PixelsOf(0)));
         for (int level = 1; level < Levels; level++)
             Halve(PixelsOf(level - 1), WidthOf(level - 1), PixelsOf(level), WidthOf(level));
+        if (source.IsMask)
+            KeepAlphaAlone();
     }
 
     public Texture Source { get; }
@@ -29,9 +31,24 @@ sealed class PaintedPicture : IDisposable
 
     public int HeightOf(int level) => Math.Max(Source.Height >> level, 1);
 
-    public Span<uint> PixelsOf(int level) => pixels.Span[StartOf(level)..StartOf(level + 1)];
+    /// <summary>Four bytes a pixel, or one for a mask.</summary>
+    public ReadOnlySpan<byte> BytesOf(int level) =>
+        Source.IsMask
+            ? MemoryMarshal.AsBytes(pixels.Span)[StartOf(level)..StartOf(level + 1)]
+            : MemoryMarshal.AsBytes(PixelsOf(level));
+
+    Span<uint> PixelsOf(int level) => pixels.Span[StartOf(level)..StartOf(level + 1)];
 
     public void Dispose() => pixels.Dispose();
+
+    // Each alpha lands at or before the pixel it is read from, so the work can be done in place.
+    void KeepAlphaAlone()
+    {
+        var all = pixels.Span;
+        var alphas = MemoryMarshal.AsBytes(all);
+        for (int i = 0; i < all.Length; i++)
+            alphas[i] = (byte)(all[i] >> 24);
+    }
 
     int StartOf(int level) => level == 0 ? 0 : StartOf(level - 1) + WidthOf(level - 1) * HeightOf(level - 1);
 

@@ -13,6 +13,9 @@ public sealed class Texture(int width, int height, Action<Span<byte>> paint)
     /// <summary>Is never seen at much less than its size, as a sky is not, and so needs no smaller copies.</summary>
     public bool IsOnlySeenLarge { get; init; }
 
+    /// <summary>White throughout, in shades of see-through, and so kept as its alpha alone, in a quarter of the memory.</summary>
+    public bool IsMask { get; init; }
+
     /// <summary>Writes every pixel, top row first, as red, green, blue and alpha bytes with the alpha multiplied in.</summary>
     public void Paint(Span<byte> pixels) => paint(pixels);
 }

@@ -81,6 +81,26 @@ public sealed class PictureTests : Stage
         AssertColor(new(0.75f, 0.25f, 0), photographer.Take(100, 100)[50, 30]);
     }
 
+    [Fact]
+    public void AMaskShowsAsTheWhitePictureItWasPaintedAs()
+    {
+        AddCamera();
+        AddCube(0, 0, 5).Material = new() { Lit = false, Color = blue };
+        // An odd width leaves the rows of one byte a pixel out of step with any alignment but one.
+        static void paint(SKCanvas canvas) => canvas.Wash(0, 45, Color.White, Color.White.WithAlpha(0));
+        var sprite = new SceneObject("Sprite") { Position = new(0, 0, 2) }.Add(
+            new SpriteRenderer { Sprite = new(Picture.Paint(45, 45, paint), 22) }
+        );
+        var painted = photographer.Take(100, 100);
+
+        sprite.Sprite = new(Picture.Mask(45, 45, paint), 22);
+        var masked = photographer.Take(100, 100);
+
+        foreach (var (x, y) in ((int, int)[])[(50, 30), (50, 50), (50, 70), (35, 60)])
+            AssertColor(painted[x, y], masked[x, y]);
+        Assert.NotEqual(painted[50, 30], painted[50, 70]);
+    }
+
     [Theory]
     [InlineData(Finish.Solid, 1, 0, 1, 0)]
     [InlineData(Finish.CutOut, 0.6f, 0, 1, 0)]

@@ -19,7 +19,7 @@ public static class Lettering
 
     public static Font Font { get; } =
         new(
-            Picture.Paint(
+            Picture.Mask(
                 (int)(Columns * CellWidth * PixelsPerPenUnit),
                 (int)(2 * FaceRows * CellHeight * PixelsPerPenUnit),
                 PaintAtlas

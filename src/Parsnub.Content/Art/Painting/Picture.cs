@@ -8,6 +8,10 @@ public static class Picture
     public static Texture Paint(int width, int height, Action<SKCanvas> draw) =>
         new(width, height, pixels => Render(pixels, width, height, draw));
 
+    /// <summary>A picture painted in white alone, such as lettering to be tinted.</summary>
+    public static Texture Mask(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, pixels => Render(pixels, width, height, draw)) { IsMask = true };
+
     /// <summary>A square pattern that repeats. It is drawn nine times, so what crosses one edge comes in at the other.</summary>
     public static Texture Tile(int size, Color background, Action<SKCanvas> draw) =>
         new(
