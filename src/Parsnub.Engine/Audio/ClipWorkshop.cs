@@ -57,6 +57,7 @@ static class ClipWorkshop
 
     static void Work()
     {
+        Niceness.GiveWay();
         while (true)
         {
             var clip = WaitForNext();

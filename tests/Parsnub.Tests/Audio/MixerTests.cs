@@ -137,6 +137,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(2 * slow.Frames, Hear(0.5f).Count(sample => sample > 0));
     }
 
+    [Fact]
+    public async Task SoundsAreMadeOnAThreadThatGivesWayToTheFrame()
+    {
+        var niceness = new TaskCompletionSource<int>();
+        var clip = new AudioClip("Polite", 0.1f, _ => niceness.TrySetResult(OwnNiceness()));
+        source.PlayOnce(clip);
+        Assert.Equal(10, await niceness.Task.WaitAsync(TimeSpan.FromMinutes(1)));
+
+        // After the name, which may hold spaces, niceness is the seventeenth field.
+        static int OwnNiceness()
+        {
+            string stat = File.ReadAllText("/proc/thread-self/stat");
+            return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[16]);
+        }
+    }
+
     static AudioClip Steady(float seconds)
     {
         var clip = new AudioClip("Steady", seconds, buffer => buffer.Fill(Level));
