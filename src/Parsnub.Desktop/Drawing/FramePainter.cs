@@ -33,7 +33,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
     /// <summary>
     /// Once a scene, before any of it is composed: lets go of all that the last scene left on the card, so that the two
-    /// are never held together, and paints the pictures of the new one.
+    /// are never held together, and paints the pictures and shapes the meshes of the new one. Anything left to its
+    /// first sight would be made in play, and stutter.
     /// </summary>
     public void TakeInScene()
     {
@@ -45,6 +46,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
             .SelectMany(shower => shower.Pictures)
             .Concat(LooksInScene().SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
         textures.Expect(pictures.OfType<Texture>());
+        foreach (var drawable in Find.EvenInactive<Drawable>())
+            _ = drawable.DrawnMesh?.Data;
     }
 
     public void PaintWorld(FrameDescription frame)

@@ -82,6 +82,23 @@ public sealed class PictureTests : Stage
     }
 
     [Fact]
+    public void AMeshThatIsNotYetShownIsMadeWhileTheSceneIsCovered()
+    {
+        AddCamera();
+        bool isMade = false;
+        var hidden = AddCube(0, 0, 5);
+        hidden.Mesh = new(() =>
+        {
+            isMade = true;
+            return Cube.Data;
+        });
+        hidden.Object.Active = false;
+
+        photographer.Take(64, 64);
+        Assert.True(isMade);
+    }
+
+    [Fact]
     public void AMaskShowsAsTheWhitePictureItWasPaintedAs()
     {
         AddCamera();

@@ -11,6 +11,8 @@ public sealed class Twirler : Drawable
 
     public required Mesh Mesh { get; init; }
 
+    public override Mesh DrawnMesh => Mesh;
+
     public override Look Look => new(Assembling.Glossy);
 
     public override Bounds? Bounds => Engine.Bounds.Around(Position, new(Mesh.Data.Bounds.Size.Length()));

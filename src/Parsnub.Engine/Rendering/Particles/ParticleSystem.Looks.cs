@@ -15,6 +15,8 @@ public sealed partial class ParticleSystem
     /// <summary>Each particle is this shape, tumbling, instead of a picture that faces the camera.</summary>
     public Mesh? Mesh { get; set; }
 
+    public override Mesh? DrawnMesh => Mesh;
+
     /// <summary>The width of a picture, or the scale of a mesh.</summary>
     public Between Size { get; set; } = 0.3f;
 

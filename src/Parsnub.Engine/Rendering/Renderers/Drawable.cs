@@ -12,6 +12,9 @@ public abstract class Drawable : Component
     /// <summary>Its place in the <see cref="DrawQueue"/>.</summary>
     public virtual int Queue => Look.Queue;
 
+    /// <summary>The mesh that it shows, which is made while the scene is still covered rather than when first seen.</summary>
+    public virtual Mesh? DrawnMesh => null;
+
     /// <summary>A box in the world that holds it; none while there is nothing to show.</summary>
     public abstract Bounds? Bounds { get; }
 

@@ -21,6 +21,8 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool Still { get; set; }
 
+    public override Mesh DrawnMesh => Mesh;
+
     public override Bounds? Bounds => bounds ??= Mesh.Data.Bounds.Transformed(Object.WorldMatrix);
 
     internal StillChunk? Chunk { get; set; }

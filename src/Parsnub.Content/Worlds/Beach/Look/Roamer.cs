@@ -13,6 +13,8 @@ public sealed class Roamer : Drawable
 
     public Material Material { get; init; } = Material.Default;
 
+    public override Mesh DrawnMesh => Mesh;
+
     public override Look Look => new(Material);
 
     public override Bounds? Bounds => Engine.Bounds.Around(Position, new(2 * Range));
