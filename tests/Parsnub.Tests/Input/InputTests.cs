@@ -1,3 +1,4 @@
+using Parsnub.Content.Screens;
 using Parsnub.Content.Templates;
 
 namespace Parsnub.Tests;
@@ -86,16 +87,25 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheMouseIsCapturedOnlyWhileItTurnsTheCamera(bool looking)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheMouseIsCapturedOnlyWhileItTurnsTheCameraAndNoChoiceIsOffered(
+        bool looking,
+        bool choosing,
+        bool captured
+    )
     {
+        Ui.Focus();
+        var answer = Ui.Screen("Answers").AddButton("Answer", "YES", Ui.At(Anchor.Centre, 0, 0, 200, 60));
+        answer.Object.Active = choosing;
+        answer.Focus();
         _ = Look.Value;
         stage.Frames(1);
         if (!looking)
             Look.Disable();
         _ = Look.Value;
-        Assert.Equal(looking, Input.Mouse.WantsCapture);
+        Assert.Equal(captured, Input.Mouse.WantsCapture);
     }
 
     [Fact]

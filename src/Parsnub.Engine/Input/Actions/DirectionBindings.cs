@@ -48,7 +48,7 @@ public sealed record MouseMotionBinding(Vector2 Scale) : Binding
     {
         get
         {
-            Input.Mouse.WantsCapture = true;
+            Input.Mouse.NoteMotionRead();
             return Input.Mouse.Motion * Scale;
         }
     }

@@ -14,8 +14,17 @@ public sealed class Mouse() : ButtonDevice<MouseButton>("Mouse")
     /// <summary>How far the mouse was pushed since the last frame, y up.</summary>
     public Vector2 Motion { get; private set; }
 
-    /// <summary>An enabled action read the motion in this frame. The host holds the pointer for as long as that goes on.</summary>
-    public bool WantsCapture { get; internal set; }
+    /// <summary>
+    /// An enabled action read the motion in this frame, and no button on show has the focus. The host holds the
+    /// pointer for as long as that goes on; while a choice is offered, such as answers in a talk, it is left free to
+    /// click with.
+    /// </summary>
+    public bool WantsCapture =>
+        isMotionRead && FocusSystem.Current?.Selected?.GetOrNull<Button>() is not { IsUsable: true };
+
+    bool isMotionRead;
+
+    internal void NoteMotionRead() => isMotionRead = true;
 
     public void PointAt(Vector2 position) => fedPosition = position;
 
@@ -27,7 +36,7 @@ public sealed class Mouse() : ButtonDevice<MouseButton>("Mouse")
         Position = fedPosition;
         Motion = fedMotion;
         fedMotion = Vector2.Zero;
-        WantsCapture = false;
+        isMotionRead = false;
     }
 }
 
