@@ -34,6 +34,9 @@ public sealed class AudioClip
     internal bool IsLong => Seconds > LongestEffect;
     internal short[]? Samples => samples;
 
+    /// <summary>Has the clip made in the background, ahead of its first play, if there is a device to hear it.</summary>
+    public void Prepare() => Mixer.Prepare(this);
+
     /// <summary>Makes a fresh copy of the sound on the calling thread.</summary>
     public float[] Render()
     {

@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content.Sound;
 using Parsnub.Content.Templates;
 using Parsnub.Playtest;
 using Quillora;
@@ -31,6 +32,23 @@ public class ArenaBossTests
         Assert.InRange(talking, 0, 0.2f);
         Assert.Equal(level, Game.highest_level);
         Assert.Equal(1, PlayerCamera.OfLevel.heightOffset, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void TheFightsThemeIsMadeWhileTheLevelIsPlayedNotWhenTheFightBegins()
+    {
+        Mixer.Open();
+        try
+        {
+            using var game = new Playthrough("Level30");
+            game.Frame();
+            Assert.True(SpinWait.SpinUntil(() => Music.Boss.IsReady, TimeSpan.FromMinutes(1)));
+            Assert.False(Boss.fight);
+        }
+        finally
+        {
+            Mixer.Close();
+        }
     }
 
     [Theory]

@@ -110,6 +110,13 @@ public partial class DialogueUIController : Component
         FindPanels();
     }
 
+    // A song takes about a second to make, so the fight's theme is made while the level is played, not when it begins.
+    protected override void OnFirstFrame()
+    {
+        if (boss is not null && !noExit)
+            MusicPlayer.OfLevel?.bossTheme?.Prepare();
+    }
+
     protected override void OnFrame()
     {
         if (show)
