@@ -53,6 +53,8 @@ public static partial class CerealBox
         swipe.Add(new Hazard { harmSelf = false });
         Dress(boss.FindChild(ChaserBody.Whole)!);
         boss.Add(new Flinch { Spill = Spill(boss, Vector3.Up * Lift) });
+        // Its remains are made only once it is beaten.
+        boss.Add(new PicturesAhead { Pictures = [Motions.Face.Beaten] });
 
         var placed = buttons.Select((point, i) => Button($"Boss Button {i}", point)).ToArray();
         return boss.Add(
