@@ -41,7 +41,7 @@ public class ArenaBossTests
         try
         {
             using var game = new Playthrough("Level30");
-            game.Frame();
+            Play(game, seconds: 4);
             Assert.True(SpinWait.SpinUntil(() => Music.Boss.IsReady, TimeSpan.FromMinutes(1)));
             Assert.False(Boss.fight);
         }

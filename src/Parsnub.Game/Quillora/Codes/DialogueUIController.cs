@@ -16,7 +16,10 @@ public partial class DialogueUIController : Component
     /// <summary>The prompt to go on, in a web build on a desktop.</summary>
     public SceneObject? prompt;
 
+    const float BossThemeDelay = 3;
+
     Canvas _canvas = null!;
+    float bossThemeDueAt = float.PositiveInfinity;
     DialogueContent? _currentDialogueContent;
     bool _canNextDialogue;
 
@@ -110,15 +113,18 @@ public partial class DialogueUIController : Component
         FindPanels();
     }
 
-    // A song takes about a second to make, so the fight's theme is made while the level is played, not when it begins.
-    protected override void OnFirstFrame()
-    {
-        if (boss is not null && !noExit)
-            MusicPlayer.OfLevel?.bossTheme?.Prepare();
-    }
+    // A song takes about a second to make, so the fight's theme is made while the level is played, not when the fight
+    // begins. It waits until the load has settled, since making it then would add to the level's own peak of memory.
+    protected override void OnFirstFrame() =>
+        bossThemeDueAt = boss is not null && !noExit ? Time.Now + BossThemeDelay : float.PositiveInfinity;
 
     protected override void OnFrame()
     {
+        if (Time.Now >= bossThemeDueAt)
+        {
+            bossThemeDueAt = float.PositiveInfinity;
+            MusicPlayer.OfLevel?.bossTheme?.Prepare();
+        }
         if (show)
             ReadFastForward();
         if (_canNextDialogue)
