@@ -45,12 +45,21 @@ public static class DialogueBox
                 _characterRightImage = rightPortrait,
                 _dialogueTextForLeftImage = leftText,
                 _dialogueTextForRightImage = rightText,
-                _dialogueOptionsLayout = panel.AddStack("Answers", Ui.Sized(0, 0), spacing: 2).Get<LayoutRect>(),
+                _dialogueOptionsLayout = panel.AddStack("Answers", AnswersPlace(), spacing: 2).Get<LayoutRect>(),
                 _dialogueOptionButton = AnswerButton,
                 DialogueFont = Lettering.Font,
                 FontColor = Shades.Ink,
             }
         );
+    }
+
+    // Answers come with the upper speaker's lines, so they take the lower panel's place, rising from its foot. In the
+    // middle of the screen they would hide the two who are talking.
+    static LayoutRect AnswersPlace()
+    {
+        var place = Ui.At(Anchor.Bottom, 0, FromEdge - Height / 2, 0, 0);
+        place.Pivot = Anchor.Bottom;
+        return place;
     }
 
     static (Image Portrait, Text Words) AddSpeaker(SceneObject panel, Side side)

@@ -74,7 +74,8 @@ sealed class Level29 : ToxicLevel
             .Plant(Heap, (-9, 11))
             .Plant(Lamp, (-3.8f, 2.5f))
             .Strew(6, Litter);
-        Checkpoints.Flag("Court Flag", court.At(2.5f, -13), width: 12);
+        // Off to the side of the way in, or it would stand between the camera and the talk with the possum.
+        Checkpoints.Flag("Court Flag", court.At(-4, -13), width: 18);
         return court;
     }
 
