@@ -34,6 +34,8 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        // The last frame's picture, which a new scene paints its textures for, is done.
+        ClipWorkshop.ReleaseLongClips();
         Scenes.ContinueLoading();
         Lifecycle.RunFirstFrames();
         Widgets.ReadInput();

@@ -8,21 +8,28 @@ public sealed class AudioClip
 {
     const float LongestEffect = 5;
 
-    readonly Action<Span<float>> render;
+    readonly Action<Span<short>> record;
     volatile short[]? samples;
 
     /// <param name="render">
     /// Fills a silent buffer, left and right in turn when <paramref name="stereo"/>. It runs on a background thread.
     /// </param>
     public AudioClip(string name, float seconds, Action<Span<float>> render, bool stereo = false)
+        : this(name, seconds, stereo, samples => Quantize(render, samples)) { }
+
+    AudioClip(string name, float seconds, bool stereo, Action<Span<short>> record)
     {
         Name = name;
         Frames = Math.Max(1, (int)MathF.Round(seconds * Mixer.SampleRate));
         Channels = stereo ? 2 : 1;
-        this.render = render;
+        this.record = record;
         if (!IsLong)
             ClipWorkshop.MakeWhenIdle(this);
     }
+
+    /// <summary>A sound too long to be made in floats first: <paramref name="record"/> writes its finished samples.</summary>
+    public static AudioClip Recorded(string name, float seconds, Action<Span<short>> record, bool stereo) =>
+        new(name, seconds, stereo, record);
 
     public string Name { get; }
     public int Frames { get; }
@@ -32,6 +39,7 @@ public sealed class AudioClip
 
     /// <summary>Music and ambience: too big to make all in advance, or to keep for ever.</summary>
     internal bool IsLong => Seconds > LongestEffect;
+    internal long Bytes => (long)Frames * Channels * sizeof(short);
     internal short[]? Samples => samples;
 
     /// <summary>Has the clip made in the background, ahead of its first play, if there is a device to hear it.</summary>
@@ -40,9 +48,9 @@ public sealed class AudioClip
     /// <summary>Makes a fresh copy of the sound on the calling thread.</summary>
     public float[] Render()
     {
-        var buffer = new float[Frames * Channels];
-        render(buffer);
-        return buffer;
+        var made = new short[Frames * Channels];
+        record(made);
+        return [.. made.Select(sample => (float)sample / short.MaxValue)];
     }
 
     /// <summary>Makes the clip ready to play, on the calling thread.</summary>
@@ -50,13 +58,18 @@ public sealed class AudioClip
     {
         if (IsReady)
             return;
-        using var scratch = new Scratch<float>(Frames * Channels);
+        var made = new short[Frames * Channels];
+        record(made);
+        samples = made;
+    }
+
+    static void Quantize(Action<Span<float>> render, Span<short> samples)
+    {
+        using var scratch = new Scratch<float>(samples.Length);
         var exact = scratch.Span;
         render(exact);
-        var made = new short[exact.Length];
-        for (int i = 0; i < made.Length; i++)
-            made[i] = (short)(Math.Clamp(exact[i], -1, 1) * short.MaxValue);
-        samples = made;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = (short)(Math.Clamp(exact[i], -1, 1) * short.MaxValue);
     }
 
     internal void Silence() => samples = new short[Frames * Channels];

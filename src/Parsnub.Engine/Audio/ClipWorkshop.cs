@@ -6,13 +6,16 @@ namespace Parsnub.Engine;
 /// </summary>
 static class ClipWorkshop
 {
-    const int LongClipsKept = 3;
+    /// <summary>Enough for a world's song, the map's and an ambience, which a player goes back and forth between.</summary>
+    const long LongClipBytesKept = 20 << 20;
 
     static readonly object gate = new();
     static readonly Queue<AudioClip> wanted = new(64);
     static readonly Queue<AudioClip> backlog = new();
-    static readonly List<AudioClip> recentLongClips = new(LongClipsKept + 1);
+    static readonly List<AudioClip> recentLongClips = [];
+    static readonly List<AudioClip> waitingForCalm = [];
     static Thread? worker;
+    static bool isSceneSettling;
 
     public static void Start()
     {
@@ -37,9 +40,38 @@ static class ClipWorkshop
         {
             if (clip.IsLong)
                 KeepAmongRecent(clip);
-            if (clip.IsReady || wanted.Contains(clip))
+            if (clip.IsReady || wanted.Contains(clip) || waitingForCalm.Contains(clip))
                 return;
+            if (clip.IsLong && isSceneSettling)
+            {
+                waitingForCalm.Add(clip);
+                return;
+            }
             wanted.Enqueue(clip);
+            Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>
+    /// A scene's build and first picture are the most that the game ever holds at once, and mixing a song takes tens
+    /// of megabytes for a moment, so songs asked for meanwhile wait until the scene has settled.
+    /// </summary>
+    public static void HoldLongClips()
+    {
+        lock (gate)
+            isSceneSettling = true;
+    }
+
+    public static void ReleaseLongClips()
+    {
+        lock (gate)
+        {
+            if (!isSceneSettling)
+                return;
+            isSceneSettling = false;
+            foreach (var clip in waitingForCalm)
+                wanted.Enqueue(clip);
+            waitingForCalm.Clear();
             Monitor.Pulse(gate);
         }
     }
@@ -48,11 +80,15 @@ static class ClipWorkshop
     {
         recentLongClips.Remove(clip);
         recentLongClips.Add(clip);
-        if (recentLongClips.Count <= LongClipsKept)
-            return;
+        long bytes = 0;
+        foreach (var recent in recentLongClips)
+            bytes += recent.Bytes;
         // A voice that is playing it holds on to the samples itself.
-        recentLongClips[0].Forget();
-        recentLongClips.RemoveAt(0);
+        for (; bytes > LongClipBytesKept && recentLongClips.Count > 1; recentLongClips.RemoveAt(0))
+        {
+            bytes -= recentLongClips[0].Bytes;
+            recentLongClips[0].Forget();
+        }
     }
 
     static void Work()

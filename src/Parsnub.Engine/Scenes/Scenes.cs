@@ -49,6 +49,7 @@ public static class Scenes
             return;
         }
 
+        ClipWorkshop.HoldLongClips();
         Unload(keepPersistent: true);
         Unloaded.Raise();
 

@@ -153,6 +153,37 @@ public sealed class MixerTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ASongAskedForAsASceneLoadsIsMadeOnceTheScenesFirstFrameIsOver()
+    {
+        var begun = new TaskCompletionSource();
+        var song = new AudioClip("Song", 6, _ => begun.TrySetResult());
+        stage.Load(() => new SceneObject("Band").Add<AudioSource>().PlayOnce(song));
+        await Task.Delay(300);
+        Assert.False(begun.Task.IsCompleted);
+        stage.Frames(1);
+        await begun.Task.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
+    public void SongsAreKeptWhileTheyFitTheirShareOfMemoryAndTheOldestGoesFirst()
+    {
+        stage.Frames(1);
+        AudioClip[] songs =
+        [
+            .. Enumerable.Range(0, 5).Select(i => new AudioClip($"Song{i}", 30, _ => { }, stereo: true)),
+        ];
+        foreach (var song in songs[..4])
+        {
+            song.Prepare();
+            Assert.True(SpinWait.SpinUntil(() => song.IsReady, TimeSpan.FromMinutes(1)));
+        }
+        songs[1].Prepare();
+        songs[4].Prepare();
+        Assert.True(SpinWait.SpinUntil(() => songs[4].IsReady, TimeSpan.FromMinutes(1)));
+        Assert.Equal([false, true, false, true, true], songs.Select(song => song.IsReady));
+    }
+
     static AudioClip Steady(float seconds)
     {
         var clip = new AudioClip("Steady", seconds, buffer => buffer.Fill(Level));

@@ -1,23 +1,47 @@
 namespace Parsnub.Content.Sound;
 
-/// <summary>Plays a song onto a loop of tape: what rings past the end is heard at the start, so there is no seam.</summary>
-readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toReverb)
+/// <summary>
+/// Plays a song onto a loop of tape: what rings past the end is heard at the start, so there is no seam. The tape is
+/// the finished clip's own 16-bit samples, kept in <see cref="ScaledBlocks"/> until the song is whole, so that a song
+/// is made in not much more memory than it keeps.
+/// </summary>
+sealed class Recording
 {
     const double MeanLevel = 0.15;
     const double StrumSeconds = 0.007;
 
-    readonly Span<float> stereo = stereo;
-    readonly Span<float> toReverb = toReverb;
+    readonly Song song;
     readonly Dictionary<(int Pitch, int Milliseconds), Wave> notes = [];
+    readonly List<Stroke> strokes = [];
     readonly RandomStream touch = new(1);
 
-    public static void Make(Song song, Span<float> stereo)
+    Recording(Song song) => this.song = song;
+
+    /// <summary>One note laid on the tape, with its levels to the left, to the right and to the reverb.</summary>
+    readonly record struct Stroke(long Start, Wave Note, float Left, float Right, float Send);
+
+    public static void Make(Song song, Span<short> stereo)
     {
-        using var toReverb = new Scratch<float>(stereo.Length / 2);
-        new Recording(song, stereo, toReverb.Span).Mix();
+        int frames = stereo.Length / 2;
+        var steps = new float[ScaledBlocks.BlocksFor(frames)];
+        using var send = new Scratch<short>(frames);
+        var sendSteps = new float[steps.Length];
+        var tape = new ScaledBlocks(stereo, steps, channels: 2);
+        var toReverb = new ScaledBlocks(send.Span, sendSteps, channels: 1);
+
+        var recording = new Recording(song);
+        recording.PlayEveryone(tape, toReverb);
+        AddReverb(toReverb, tape);
+        double energy = 0;
+        for (int frame = 0; frame < frames; frame++)
+            energy += Square(tape[frame, 0]) + Square(tape[frame, 1]);
+        double gain = MeanLevel / Math.Sqrt(energy / stereo.Length);
+        tape.Finish(sample => (float)Clips.Mastered(sample * gain));
     }
 
-    void Mix()
+    static double Square(double value) => value * value;
+
+    void PlayEveryone(ScaledBlocks tape, ScaledBlocks toReverb)
     {
         List<(Track Track, Section Section, int FirstBar)> takes = [];
         int firstBar = 0;
@@ -34,16 +58,11 @@ readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toRever
         {
             foreach (var take in player)
                 Play(take.Track, take.Section, take.FirstBar);
+            Lay(tape, toReverb);
+            strokes.Clear();
             notes.Clear();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
-
-        new Reverb(offset: 0).AddAroundLoop(toReverb, stereo, channel: 0);
-        new Reverb(offset: 31).AddAroundLoop(toReverb, stereo, channel: 1);
-        double energy = 0;
-        foreach (float sample in stereo)
-            energy += sample * sample;
-        Clips.Master(stereo, MeanLevel / Math.Sqrt(energy / stereo.Length), stereo);
     }
 
     void Play(Track track, Section section, int firstBar)
@@ -59,9 +78,9 @@ readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toRever
             foreach (var (order, pitch) in pitches.Index())
             {
                 var note = Note(track.Instrument, pitch, held);
-                Lay(note, start + order * StrumSeconds, level, track.Pan, track.Wet);
+                Strike(note, start + order * StrumSeconds, level, track.Pan, track.Wet);
                 if (track.Echo > 0)
-                    Lay(note, start + 45 / song.Tempo, level * track.Echo, track.Pan > 0 ? -0.7 : 0.7, track.Wet);
+                    Strike(note, start + 45 / song.Tempo, level * track.Echo, track.Pan > 0 ? -0.7 : 0.7, track.Wet);
             }
         }
     }
@@ -74,19 +93,104 @@ readonly ref struct Recording(Song song, Span<float> stereo, Span<float> toRever
         return note;
     }
 
-    void Lay(Wave note, double seconds, double level, double pan, double wet)
-    {
-        int start = Wave.SamplesIn(seconds);
-        var (left, right, send) = (
-            (float)(level * Math.Sqrt(1 - pan)),
-            (float)(level * Math.Sqrt(1 + pan)),
-            (float)(level * wet)
+    void Strike(Wave note, double seconds, double level, double pan, double wet) =>
+        strokes.Add(
+            new(
+                Wave.SamplesIn(seconds),
+                note,
+                (float)(level * Math.Sqrt(1 - pan)),
+                (float)(level * Math.Sqrt(1 + pan)),
+                (float)(level * wet)
+            )
         );
-        for (int i = 0, at = start % toReverb.Length; i < note.Length; i++, at = at + 1 == toReverb.Length ? 0 : at + 1)
+
+    /// <summary>
+    /// Lays one instrument's notes in order of time into a short stretch of floats, and adds each block of that to
+    /// the tape once no later note can reach it.
+    /// </summary>
+    void Lay(ScaledBlocks tape, ScaledBlocks toReverb)
+    {
+        if (strokes.Count == 0)
+            return;
+        strokes.Sort((a, b) => a.Start.CompareTo(b.Start));
+        using var memory = new Scratch<float>(3 * Stretch.SizeFor(strokes.Max(stroke => stroke.Note.Length)));
+        var stretch = new Stretch(memory.Span, tape, toReverb);
+        foreach (var stroke in strokes)
+            stretch.Lay(stroke);
+        stretch.WriteAll();
+    }
+
+    /// <summary>The frames from <see cref="written"/> on, in a ring long enough for any one note.</summary>
+    ref struct Stretch(Span<float> memory, ScaledBlocks tape, ScaledBlocks toReverb)
+    {
+        const int Block = ScaledBlocks.BlockFrames;
+
+        readonly int size = memory.Length / 3;
+        readonly Span<float> stereo = memory[..(memory.Length / 3 * 2)];
+        readonly Span<float> send = memory[(memory.Length / 3 * 2)..];
+        readonly ScaledBlocks tape = tape;
+        readonly ScaledBlocks toReverb = toReverb;
+        long written;
+        long end;
+
+        public static int SizeFor(int longestNote) => (longestNote + 2 * Block - 1) / Block * Block;
+
+        public void Lay(Stroke stroke)
         {
-            stereo[2 * at] += note.Samples[i] * left;
-            stereo[2 * at + 1] += note.Samples[i] * right;
-            toReverb[at] += note.Samples[i] * send;
+            // With nothing left in the ring, a silence need not be written out.
+            if (end <= written)
+                written = Math.Max(written, stroke.Start / Block * Block);
+            var samples = stroke.Note.Samples;
+            while (stroke.Start + samples.Length > written + size)
+                WriteBlock();
+            for (int i = 0, at = (int)(stroke.Start % size); i < samples.Length; i++, at = at + 1 == size ? 0 : at + 1)
+            {
+                stereo[2 * at] += samples[i] * stroke.Left;
+                stereo[2 * at + 1] += samples[i] * stroke.Right;
+                send[at] += samples[i] * stroke.Send;
+            }
+            end = Math.Max(end, stroke.Start + samples.Length);
+        }
+
+        public void WriteAll()
+        {
+            while (written < end)
+                WriteBlock();
+        }
+
+        void WriteBlock()
+        {
+            int at = (int)(written % size);
+            tape.Add(written, stereo.Slice(2 * at, 2 * Block));
+            toReverb.Add(written, send.Slice(at, Block));
+            stereo.Slice(2 * at, 2 * Block).Clear();
+            send.Slice(at, Block).Clear();
+            written += Block;
+        }
+    }
+
+    /// <summary>Adds the hall's answer to the whole loop, with the tail of its end already ringing at its start.</summary>
+    static void AddReverb(ScaledBlocks toReverb, ScaledBlocks tape)
+    {
+        var ears = (Left: new Reverb(offset: 0), Right: new Reverb(offset: 31));
+        int frames = toReverb.Frames;
+        for (int frame = frames - Math.Min(frames, Wave.SamplesIn(Reverb.PrimingSeconds)); frame < frames; frame++)
+        {
+            ears.Left.Answer(toReverb[frame, 0]);
+            ears.Right.Answer(toReverb[frame, 0]);
+        }
+
+        Span<float> wet = stackalloc float[2 * ScaledBlocks.BlockFrames];
+        for (int first = 0; first < frames; first += ScaledBlocks.BlockFrames)
+        {
+            int count = Math.Min(ScaledBlocks.BlockFrames, frames - first);
+            for (int i = 0; i < count; i++)
+            {
+                float dry = toReverb[first + i, 0];
+                wet[2 * i] = ears.Left.Answer(dry);
+                wet[2 * i + 1] = ears.Right.Answer(dry);
+            }
+            tape.Add(first, wet[..(2 * count)]);
         }
     }
 }

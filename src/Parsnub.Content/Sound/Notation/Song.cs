@@ -28,5 +28,5 @@ sealed record Song(double Tempo, params Section[] Sections)
     }
 
     public AudioClip ToClip([CallerMemberName] string name = "") =>
-        new(name, (float)Seconds, buffer => Recording.Make(this, buffer), stereo: true);
+        AudioClip.Recorded(name, (float)Seconds, samples => Recording.Make(this, samples), stereo: true);
 }

@@ -61,14 +61,15 @@ public static class Clips
     internal static void Master(ReadOnlySpan<float> samples, double gain, Span<float> buffer)
     {
         for (int i = 0; i < buffer.Length; i++)
-        {
-            const double knee = 0.6;
-            double sample = samples[i] * gain;
-            double over = Math.Abs(sample) - knee;
-            if (over > 0)
-                sample = Math.CopySign(knee + (Ceiling - knee) * Math.Tanh(over / (Ceiling - knee)), sample);
-            buffer[i] = (float)sample;
-        }
+            buffer[i] = (float)Mastered(samples[i] * gain);
+    }
+
+    /// <summary>Leaves a sample alone up to a knee, and bends it smoothly under the ceiling beyond.</summary>
+    internal static double Mastered(double sample)
+    {
+        const double knee = 0.6;
+        double over = Math.Abs(sample) - knee;
+        return over > 0 ? Math.CopySign(knee + (Ceiling - knee) * Math.Tanh(over / (Ceiling - knee)), sample) : sample;
     }
 
     static void Finish(Wave wave, double level, Span<float> buffer) =>

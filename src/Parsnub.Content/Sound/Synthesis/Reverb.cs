@@ -7,22 +7,17 @@ sealed class Reverb(int offset)
     const double RingsFor = 1.5;
     const float Damping = 0.35f;
 
+    /// <summary>How long the hall must hear a loop's end before its start, for the tail to be ringing there.</summary>
+    public const double PrimingSeconds = 2 * RingsFor;
+
     readonly Delay[] echoes =
     [
         .. ((int[])[1201, 1361, 1499, 1657, 1811, 1987]).Select(length => new Delay(length + offset)),
     ];
     readonly Delay[] smears = [.. ((int[])[523, 379, 211]).Select(length => new Delay(length + offset))];
 
-    /// <summary>Adds the hall's answer to a loop to one channel, with the tail of its end already ringing at its start.</summary>
-    public void AddAroundLoop(ReadOnlySpan<float> loop, Span<float> stereo, int channel)
-    {
-        foreach (float sample in loop[^Wave.SamplesIn(2 * RingsFor)..])
-            Answer(sample);
-        for (int i = 0; i < loop.Length; i++)
-            stereo[2 * i + channel] += Answer(loop[i]);
-    }
-
-    float Answer(float dry)
+    /// <summary>Takes in one sample, and gives what the hall sends back at that moment.</summary>
+    public float Answer(float dry)
     {
         float wet = 0;
         foreach (var echo in echoes)
