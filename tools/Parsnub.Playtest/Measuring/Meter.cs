@@ -7,11 +7,12 @@ namespace Parsnub.Playtest;
 sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
 {
     public const string Heading =
-        "scene               load    sim  bytes  allocating  triangles  draws  median    p99  worst  late  heap MB  peak MB";
+        "scene               load    sim  bytes  allocating  triangles  draws  median    p99  worst  late  gc ms  heap MB  peak MB";
 
     readonly List<double> simulation = [];
     readonly List<double> frames = [];
     readonly List<double> bytes = [];
+    TimeSpan pausedBeforePlay;
     double load;
     long startedAt;
     long allocatedBefore;
@@ -28,7 +29,7 @@ sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
     public string Row(string scene) =>
         $"{scene, -18}{load, 6:0}{Percentile(simulation, 50), 7:0.00}{Percentile(bytes, 50), 7:0}{bytes.Average(count => count > 0 ? 1 : 0), 12:0.0%}"
         + $"{mostTriangles, 11}{mostDraws, 7}{Percentile(frames, 50), 8:0.0}{Percentile(frames, 99), 7:0.0}"
-        + $"{Percentile(frames, 100), 7:0.0}{drawer.LatePictures, 6}{GC.GetTotalMemory(forceFullCollection: true) >> 20, 9}{PeakMemory >> 20, 9}";
+        + $"{Percentile(frames, 100), 7:0.0}{drawer.LatePictures, 6}{(GC.GetTotalPauseDuration() - pausedBeforePlay).TotalMilliseconds, 7:0}{GC.GetTotalMemory(forceFullCollection: true) >> 20, 9}{PeakMemory >> 20, 9}";
 
     /// <summary>The most that the process has held at any moment so far, shared libraries included.</summary>
     static long PeakMemory
@@ -56,7 +57,7 @@ sealed class Meter(GameWindow window, GlDrawer drawer, int stride)
         simulation.Add(simulated);
         bytes.Add(allocated);
         if (simulation.Count == 1)
-            load = whole;
+            (load, pausedBeforePlay) = (whole, GC.GetTotalPauseDuration());
         else if (isDrawn)
             frames.Add(whole);
         mostTriangles = Math.Max(mostTriangles, drawer.Statistics.Triangles);

@@ -32,14 +32,9 @@ sealed class Recording
         var recording = new Recording(song);
         recording.PlayEveryone(tape, toReverb);
         AddReverb(toReverb, tape);
-        double energy = 0;
-        for (int frame = 0; frame < frames; frame++)
-            energy += Square(tape[frame, 0]) + Square(tape[frame, 1]);
-        double gain = MeanLevel / Math.Sqrt(energy / stereo.Length);
+        double gain = MeanLevel / Math.Sqrt(tape.MeanSquare());
         tape.Finish(sample => (float)Clips.Mastered(sample * gain));
     }
-
-    static double Square(double value) => value * value;
 
     void PlayEveryone(ScaledBlocks tape, ScaledBlocks toReverb)
     {

@@ -24,12 +24,32 @@ public static class Synth
     }
 
     /// <summary>Something struck: partials as (times the pitch, level, share of the length that it rings for).</summary>
-    public static Wave Ring(double seconds, double hz, params (double Ratio, double Level, double Share)[] partials) =>
-        Wave.Mix([
-            .. partials
-                .Where(partial => hz * partial.Ratio < 16_000)
-                .Select(partial => (Sine(seconds * partial.Share, hz * partial.Ratio).Struck() * partial.Level, 0.0)),
-        ]);
+    public static Wave Ring(double seconds, double hz, params (double Ratio, double Level, double Share)[] partials)
+    {
+        // Each partial is a struck sine, made straight into the sum: a bell would otherwise leave three waves of
+        // garbage for every partial of every note.
+        var heard = partials.Where(partial => hz * partial.Ratio < 16_000).ToArray();
+        var sum = new float[heard.Max(partial => Wave.SamplesIn(seconds * partial.Share))];
+        foreach (var (ratio, level, share) in heard)
+        {
+            int length = Wave.SamplesIn(seconds * share);
+            double step = hz * ratio / Wave.Rate;
+            double fall = Math.Pow(0.001, 1.0 / length);
+            double envelope = 1;
+            double phase = 0;
+            for (int i = 0; i < length; i++)
+            {
+                float sine = MathF.Sin((float)(Math.Tau * phase));
+                float struck = (float)(
+                    sine * (envelope *= fall) * Math.Min(1, i * (1.0 / Wave.Rate) / Wave.StrikeSeconds)
+                );
+                sum[i] += (float)(struck * level);
+                phase += step;
+                phase -= Math.Floor(phase);
+            }
+        }
+        return new(sum);
+    }
 
     /// <summary>A plucked string: one shape going round a delay line that dulls it a little on each trip.</summary>
     public static Wave PluckedString(double seconds, double hz, double ringsFor)

@@ -17,13 +17,17 @@ public sealed partial class Wave
     /// <summary>The mean level of the loudest 60 ms, leaving out the deep bass that small speakers lose.</summary>
     public double Loudness()
     {
-        var heard = HighPass(90).Samples;
+        var filter = new HighPassFilter(90.0 / Rate, 0.7);
         int window = SamplesIn(0.06);
+        var squares = new double[window];
         double energy = 0;
         double most = 0;
-        for (int i = 0; i < heard.Length; i++)
+        for (int i = 0; i < Length; i++)
         {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
+            float heard = filter.Process(Samples[i]);
+            double square = heard * heard;
+            energy += square - squares[i % window];
+            squares[i % window] = square;
             most = Math.Max(most, energy);
         }
         return Math.Sqrt(most / window);

@@ -7,6 +7,9 @@ public sealed partial class Wave(float[] samples)
 {
     public const int Rate = Mixer.SampleRate;
 
+    /// <summary>How long anything struck takes to reach its full level.</summary>
+    public const double StrikeSeconds = 0.002;
+
     public float[] Samples { get; } = samples;
     public int Length => Samples.Length;
     public double Seconds => (double)Length / Rate;
@@ -41,7 +44,7 @@ public sealed partial class Wave(float[] samples)
     public Wave At(double seconds) => Mix([(this, seconds)]);
 
     /// <summary>Dies away to a thousandth at its end, as anything struck does.</summary>
-    public Wave Struck(double attack = 0.002)
+    public Wave Struck(double attack = StrikeSeconds)
     {
         double level = 1;
         double fall = Math.Pow(0.001, 1.0 / Length);
