@@ -53,13 +53,14 @@ public sealed class AudioClip
         return [.. made.Select(sample => (float)sample / short.MaxValue)];
     }
 
-    /// <summary>Makes the clip ready to play, on the calling thread.</summary>
+    /// <summary>Makes the clip ready to play, on the calling thread, from its recording if the build made one.</summary>
     public void Make()
     {
         if (IsReady)
             return;
         var made = new short[Frames * Channels];
-        record(made);
+        if (!ClipRecordings.TryRead(Name, made))
+            record(made);
         samples = made;
     }
 

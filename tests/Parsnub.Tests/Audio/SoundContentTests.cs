@@ -7,7 +7,7 @@ public class SoundContentTests
     [Fact]
     public void EveryEffectIsAudibleUnclippedAndFreeOfClicksAtItsEnds() =>
         Assert.All(
-            ClipsOf(typeof(Sounds)).Concat(Voices.ByPath.Values),
+            AllSounds.Effects,
             clip =>
             {
                 float[] samples = clip.Render();
@@ -20,7 +20,7 @@ public class SoundContentTests
     [Fact]
     public void EveryThemeIsALongEvenLoopWithNoSeam() =>
         Assert.All(
-            ClipsOf(typeof(Music)),
+            AllSounds.Themes,
             theme =>
             {
                 float[] stereo = theme.Render();
@@ -70,10 +70,4 @@ public class SoundContentTests
             sum += Complex.FromPolarCoordinates(samples[i], Math.Tau * hz * i / Mixer.SampleRate);
         return sum.Magnitude;
     }
-
-    static IEnumerable<AudioClip> ClipsOf(Type catalogue) =>
-        catalogue
-            .GetFields()
-            .Select(field => field.GetValue(null)!)
-            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value]);
 }

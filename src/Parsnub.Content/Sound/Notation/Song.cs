@@ -28,14 +28,5 @@ sealed record Song(double Tempo, params Section[] Sections)
     }
 
     public AudioClip ToClip([CallerMemberName] string name = "") =>
-        AudioClip.Recorded(
-            name,
-            (float)Seconds,
-            samples =>
-            {
-                if (!RecordedMusic.TryRead(name, samples))
-                    Recording.Make(this, samples);
-            },
-            stereo: true
-        );
+        AudioClip.Recorded(name, (float)Seconds, samples => Recording.Make(this, samples), stereo: true);
 }

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Parsnub.Engine;
+
+/// <summary>
+/// Clips recorded when the game was built, in <c>sounds/</c> beside the program, so that play never pays for making
+/// one. A clip with no recording, as under test, is made when it is wanted.
+/// </summary>
+public static class ClipRecordings
+{
+    const string FolderName = "sounds";
+
+    /// <summary>The file that holds a clip: little-endian 16-bit samples, left and right in turn.</summary>
+    public static string FileOf(string clipName) =>
+        string.Join('_', clipName.Split(Path.GetInvalidFileNameChars())) + ".pcm";
+
+    /// <summary>Writes a clip's samples where a program in <paramref name="folder"/> reads them.</summary>
+    public static void Write(AudioClip clip, string folder)
+    {
+        string path = Path.Combine(folder, FolderName, FileOf(clip.Name));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        short[] samples = [.. clip.Render().Select(sample => (short)MathF.Round(sample * short.MaxValue))];
+        File.WriteAllBytes(path + ".part", MemoryMarshal.AsBytes(samples.AsSpan()));
+        File.Move(path + ".part", path, overwrite: true);
+    }
+
+    /// <summary>Fills the samples from the clip's recording. A build that recorded nothing stays quiet about it.</summary>
+    internal static bool TryRead(string clipName, Span<short> samples)
+    {
+        string folder = Path.Combine(AppContext.BaseDirectory, FolderName);
+        if (!Directory.Exists(folder))
+            return false;
+        try
+        {
+            using var file = File.OpenRead(Path.Combine(folder, FileOf(clipName)));
+            if (file.Length == samples.Length * sizeof(short))
+            {
+                file.ReadExactly(MemoryMarshal.AsBytes(samples));
+                return true;
+            }
+            Log.Error($"The recording of \"{clipName}\" is the wrong size, so the sound is made afresh.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The recording of \"{clipName}\" cannot be read, so the sound is made afresh: {error.Message}");
+        }
+        return false;
+    }
+}
