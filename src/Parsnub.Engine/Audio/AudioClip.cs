@@ -40,6 +40,9 @@ public sealed class AudioClip
     /// <summary>Music and ambience: too big to make all in advance, or to keep for ever.</summary>
     internal bool IsLong => Seconds > LongestEffect;
     internal long Bytes => (long)Frames * Channels * sizeof(short);
+
+    /// <summary>Whether its samples were read from a recording, which takes a moment to do again.</summary>
+    internal bool IsRecorded { get; private set; }
     internal short[]? Samples => samples;
 
     /// <summary>Has the clip made in the background, ahead of its first play, if there is a device to hear it.</summary>
@@ -59,7 +62,8 @@ public sealed class AudioClip
         if (IsReady)
             return;
         var made = new short[Frames * Channels];
-        if (!ClipRecordings.TryRead(Name, made))
+        IsRecorded = ClipRecordings.TryRead(Name, made);
+        if (!IsRecorded)
             record(made);
         samples = made;
     }

@@ -10,6 +10,9 @@ public static class ClipRecordings
 {
     const string FolderName = "sounds";
 
+    /// <summary>Where the recordings are read from.</summary>
+    internal static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, FolderName);
+
     /// <summary>The file that holds a clip: little-endian 16-bit samples, left and right in turn.</summary>
     public static string FileOf(string clipName) =>
         string.Join('_', clipName.Split(Path.GetInvalidFileNameChars())) + ".pcm";
@@ -24,15 +27,15 @@ public static class ClipRecordings
         File.Move(path + ".part", path, overwrite: true);
     }
 
-    /// <summary>Fills the samples from the clip's recording. A build that recorded nothing stays quiet about it.</summary>
+    /// <summary>Fills the samples from the clip's recording, if the build made one.</summary>
     internal static bool TryRead(string clipName, Span<short> samples)
     {
-        string folder = Path.Combine(AppContext.BaseDirectory, FolderName);
-        if (!Directory.Exists(folder))
+        string path = Path.Combine(Folder, FileOf(clipName));
+        if (!File.Exists(path))
             return false;
         try
         {
-            using var file = File.OpenRead(Path.Combine(folder, FileOf(clipName)));
+            using var file = File.OpenRead(path);
             if (file.Length == samples.Length * sizeof(short))
             {
                 file.ReadExactly(MemoryMarshal.AsBytes(samples));

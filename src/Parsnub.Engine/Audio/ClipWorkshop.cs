@@ -6,7 +6,10 @@ namespace Parsnub.Engine;
 /// </summary>
 static class ClipWorkshop
 {
-    /// <summary>Enough for a world's song, the map's and an ambience, which a player goes back and forth between.</summary>
+    /// <summary>
+    /// Of clips made in play, enough for a world's song, the map's and an ambience, which a player goes back and forth
+    /// between.
+    /// </summary>
     const long LongClipBytesKept = 20 << 20;
 
     static readonly object gate = new();
@@ -80,15 +83,24 @@ static class ClipWorkshop
     {
         recentLongClips.Remove(clip);
         recentLongClips.Add(clip);
+        // A recording is read again in a moment, so one that nothing plays is let go at once. A voice that is playing a
+        // clip holds on to the samples itself.
+        for (int i = recentLongClips.Count - 2; i >= 0; i--)
+        {
+            if (recentLongClips[i] is { IsRecorded: true, IsReady: true } recorded && !Mixer.IsPlaying(recorded))
+                Forget(i);
+        }
         long bytes = 0;
         foreach (var recent in recentLongClips)
             bytes += recent.Bytes;
-        // A voice that is playing it holds on to the samples itself.
-        for (; bytes > LongClipBytesKept && recentLongClips.Count > 1; recentLongClips.RemoveAt(0))
-        {
+        for (; bytes > LongClipBytesKept && recentLongClips.Count > 1; Forget(0))
             bytes -= recentLongClips[0].Bytes;
-            recentLongClips[0].Forget();
-        }
+    }
+
+    static void Forget(int index)
+    {
+        recentLongClips[index].Forget();
+        recentLongClips.RemoveAt(index);
     }
 
     static void Work()

@@ -184,6 +184,38 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([false, true, false, true, true], songs.Select(song => song.IsReady));
     }
 
+    [Fact]
+    public void ARecordedSongIsReadBackAndLetGoOnceNothingPlaysIt()
+    {
+        stage.Frames(1);
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        ClipRecordings.Write(new AudioClip("Song", 6, buffer => buffer.Fill(Level), stereo: true), folder);
+        string usual = ClipRecordings.Folder;
+        ClipRecordings.Folder = Path.Combine(folder, "sounds");
+        try
+        {
+            (source.Clip, source.Loop) = (new AudioClip("Song", 6, _ => { }, stereo: true), true);
+            source.Play();
+            Assert.True(SpinWait.SpinUntil(() => source.Clip.IsReady, TimeSpan.FromMinutes(1)));
+            Assert.Equal(Level, Hear(0.1f)[^1], 0.001);
+
+            var madeInPlay = new AudioClip("Made", 6, _ => { }, stereo: true);
+            madeInPlay.Prepare();
+            Assert.True(SpinWait.SpinUntil(() => madeInPlay.IsReady, TimeSpan.FromMinutes(1)));
+            source.Stop();
+            stage.Frames(1);
+            Hear(0.1f);
+            new AudioClip("Next", 6, _ => { }, stereo: true).Prepare();
+            Assert.False(source.Clip.IsReady);
+            Assert.True(madeInPlay.IsReady);
+        }
+        finally
+        {
+            ClipRecordings.Folder = usual;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static AudioClip Steady(float seconds)
     {
         var clip = new AudioClip("Steady", seconds, buffer => buffer.Fill(Level));
