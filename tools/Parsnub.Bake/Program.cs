@@ -14,5 +14,6 @@ if (shared is not null)
     Console.Error.WriteLine($"Two sounds would be recorded as {shared.Key}.");
     return 1;
 }
+ClipRecordings.Clear(folder);
 Parallel.ForEach(clips, clip => ClipRecordings.Write(clip, folder));
 return 0;

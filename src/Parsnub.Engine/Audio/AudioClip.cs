@@ -48,7 +48,7 @@ public sealed class AudioClip
     /// <summary>Has the clip made in the background, ahead of its first play, if there is a device to hear it.</summary>
     public void Prepare() => Mixer.Prepare(this);
 
-    /// <summary>Makes a fresh copy of the sound on the calling thread.</summary>
+    /// <summary>Makes a fresh copy of the sound on the calling thread, never from its recording.</summary>
     public float[] Render()
     {
         var made = new short[Frames * Channels];

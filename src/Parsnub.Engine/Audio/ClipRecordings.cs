@@ -17,6 +17,15 @@ public static class ClipRecordings
     public static string FileOf(string clipName) =>
         string.Join('_', clipName.Split(Path.GetInvalidFileNameChars())) + ".pcm";
 
+    /// <summary>Lets go of every recording beside a program, so that none is left of a clip that is gone.</summary>
+    public static void Clear(string folder)
+    {
+        var recordings = new DirectoryInfo(Path.Combine(folder, FolderName));
+        if (recordings.Exists)
+            foreach (var file in recordings.EnumerateFiles("*.pcm"))
+                file.Delete();
+    }
+
     /// <summary>Writes a clip's samples where a program in <paramref name="folder"/> reads them.</summary>
     public static void Write(AudioClip clip, string folder)
     {
