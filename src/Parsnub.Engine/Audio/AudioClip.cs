@@ -35,14 +35,15 @@ public sealed class AudioClip
     public int Frames { get; }
     public int Channels { get; }
     public float Seconds => (float)Frames / Mixer.SampleRate;
-    public bool IsReady => samples is not null;
+    public bool IsReady => samples is not null || StreamedFrom is not null;
 
     /// <summary>Music and ambience: too big to make all in advance, or to keep for ever.</summary>
     internal bool IsLong => Seconds > LongestEffect;
     internal long Bytes => (long)Frames * Channels * sizeof(short);
 
-    /// <summary>Whether its samples were read from a recording, which takes a moment to do again.</summary>
-    internal bool IsRecorded { get; private set; }
+    /// <summary>The recording that a long clip is played from, a little at a time, in place of holding its samples.</summary>
+    internal string? StreamedFrom { get; private set; }
+    internal bool IsStreamed => StreamedFrom is not null;
     internal short[]? Samples => samples;
 
     /// <summary>Has the clip made in the background, ahead of its first play, if there is a device to hear it.</summary>
@@ -61,9 +62,13 @@ public sealed class AudioClip
     {
         if (IsReady)
             return;
+        if (IsLong && ClipRecordings.Find(Name, Bytes) is { } recording)
+        {
+            StreamedFrom = recording;
+            return;
+        }
         var made = new short[Frames * Channels];
-        IsRecorded = ClipRecordings.TryRead(Name, made);
-        if (!IsRecorded)
+        if (!ClipRecordings.TryRead(Name, made))
             record(made);
         samples = made;
     }
@@ -79,7 +84,7 @@ public sealed class AudioClip
 
     internal void Silence() => samples = new short[Frames * Channels];
 
-    internal void Forget() => samples = null;
+    internal void Forget() => (samples, StreamedFrom) = (null, null);
 
     public override string ToString() => Name;
 }

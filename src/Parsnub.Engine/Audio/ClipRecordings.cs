@@ -36,26 +36,41 @@ public static class ClipRecordings
         File.Move(path + ".part", path, overwrite: true);
     }
 
-    /// <summary>Fills the samples from the clip's recording, if the build made one.</summary>
-    internal static bool TryRead(string clipName, Span<short> samples)
+    /// <summary>The clip's recording, if the build made one and it is whole.</summary>
+    internal static string? Find(string clipName, long bytes)
     {
         string path = Path.Combine(Folder, FileOf(clipName));
-        if (!File.Exists(path))
-            return false;
         try
         {
-            using var file = File.OpenRead(path);
-            if (file.Length == samples.Length * sizeof(short))
-            {
-                file.ReadExactly(MemoryMarshal.AsBytes(samples));
-                return true;
-            }
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                return null;
+            if (file.Length == bytes)
+                return path;
             Log.Error($"The recording of \"{clipName}\" is the wrong size, so the sound is made afresh.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The recording of \"{clipName}\" cannot be read, so the sound is made afresh: {error.Message}");
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>Fills the samples from the clip's recording, if the build made one.</summary>
+    internal static bool TryRead(string clipName, Span<short> samples)
+    {
+        if (Find(clipName, samples.Length * sizeof(short)) is not { } path)
+            return false;
+        try
+        {
+            using var file = File.OpenRead(path);
+            file.ReadExactly(MemoryMarshal.AsBytes(samples));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The recording of \"{clipName}\" cannot be read, so the sound is made afresh: {error.Message}");
+            return false;
+        }
     }
 }

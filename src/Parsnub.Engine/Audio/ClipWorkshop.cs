@@ -7,8 +7,8 @@ namespace Parsnub.Engine;
 static class ClipWorkshop
 {
     /// <summary>
-    /// Of clips made in play, enough for a world's song, the map's and an ambience, which a player goes back and forth
-    /// between.
+    /// Of long clips made in play, because the build recorded none, enough for a world's song, the map's and an
+    /// ambience, which a player goes back and forth between.
     /// </summary>
     const long LongClipBytesKept = 20 << 20;
 
@@ -83,13 +83,8 @@ static class ClipWorkshop
     {
         recentLongClips.Remove(clip);
         recentLongClips.Add(clip);
-        // A recording is read again in a moment, so one that nothing plays is let go at once. A voice that is playing a
-        // clip holds on to the samples itself.
-        for (int i = recentLongClips.Count - 2; i >= 0; i--)
-        {
-            if (recentLongClips[i] is { IsRecorded: true, IsReady: true } recorded && !Mixer.IsPlaying(recorded))
-                Forget(i);
-        }
+        // A clip played from its recording holds next to nothing.
+        recentLongClips.RemoveAll(static recent => recent.IsStreamed);
         long bytes = 0;
         foreach (var recent in recentLongClips)
             bytes += recent.Bytes;

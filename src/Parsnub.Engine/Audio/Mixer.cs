@@ -78,13 +78,14 @@ public static class Mixer
         if (oneShot && gain == Vector2.Zero)
             return;
         Prepare(clip);
+        var stream = clip.IsStreamed ? RecordingStream.Begin(clip, prime: true) : null;
         lock (gate)
         {
             var leastMissed = voices[0];
             foreach (var voice in voices)
                 if (voice.Importance < leastMissed.Importance)
                     leastMissed = voice;
-            leastMissed.Start(source, clip, volume, oneShot, gain);
+            leastMissed.Start(source, clip, stream, volume, oneShot, gain);
         }
     }
 

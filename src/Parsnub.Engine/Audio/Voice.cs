@@ -9,6 +9,7 @@ sealed class Voice
 
     AudioClip? clip;
     short[]? samples;
+    RecordingStream? stream;
     int frame;
     float volume;
     Vector2 gain;
@@ -31,10 +32,18 @@ sealed class Voice
         : IsOneShot ? (target.X + target.Y) * (1 - (float)frame / clip.Frames)
         : float.MaxValue;
 
-    public void Start(AudioSource source, AudioClip clip, float volume, bool oneShot, Vector2 sourceGain)
+    public void Start(
+        AudioSource source,
+        AudioClip clip,
+        RecordingStream? stream,
+        float volume,
+        bool oneShot,
+        Vector2 sourceGain
+    )
     {
+        this.stream?.Release();
         (Source, this.clip, this.volume, IsOneShot) = (source, clip, volume, oneShot);
-        (samples, frame, stopping, IsPaused) = (clip.Samples, 0, false, false);
+        (samples, this.stream, frame, stopping, IsPaused) = (clip.Samples, stream, 0, false, false);
         Follow(sourceGain, source.Loop);
         gain = target;
     }
@@ -54,28 +63,41 @@ sealed class Voice
             Free();
     }
 
-    public void Free() => (Source, clip, samples) = (null, null, null);
+    public void Free()
+    {
+        stream?.Release();
+        (Source, clip, samples, stream) = (null, null, null, null);
+    }
 
     public void AddTo(Span<float> stereo)
     {
+        if (clip is null)
+            return;
         // A clip that is still being made starts late.
-        if (clip is null || (samples ??= clip.Samples) is not { } data)
+        if (stream is null && clip.IsStreamed)
+            stream = RecordingStream.Begin(clip, prime: false);
+        if ((stream?.Ring ?? (samples ??= clip.Samples)) is not { } data)
             return;
         bool fading = stopping || IsPaused;
         var goal = fading ? Vector2.Zero : target;
         int channels = clip.Channels;
-        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        // A stream counts frames from its start; the feeder may, rarely, not have caught up.
+        long streamed = stream?.Played ?? 0;
+        long ready = stream?.Written ?? long.MaxValue;
+        bool ends = false;
+        for (int i = 0; i + 1 < stereo.Length && streamed < ready; i += 2)
         {
             var gap = goal - gain;
             bool settled = gap.LengthSquared() < Inaudible * Inaudible;
             gain = settled ? goal : gain + gap * Glide;
             if (fading && settled)
             {
-                if (stopping)
-                    Free();
-                return;
+                ends = stopping;
+                break;
             }
-            int at = frame * channels;
+            int at = stream is null
+                ? frame * channels
+                : (int)(streamed++ & (RecordingStream.RingFrames - 1)) * channels;
             stereo[i] += data[at] * gain.X * (1f / short.MaxValue);
             stereo[i + 1] += data[at + channels - 1] * gain.Y * (1f / short.MaxValue);
             if (++frame < clip.Frames)
@@ -83,9 +105,12 @@ sealed class Voice
             frame = 0;
             if (!loop)
             {
-                Free();
-                return;
+                ends = true;
+                break;
             }
         }
+        stream?.Played = streamed;
+        if (ends)
+            Free();
     }
 }

@@ -185,29 +185,53 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ARecordedSongIsReadBackAndLetGoOnceNothingPlaysIt()
+    public void ARecordedSongIsPlayedFromItsFileRoundItsLoopAndIsNeverHeldWhole()
     {
+        const float Seconds = 6;
+        // Left climbs in steps of 10 ms and right mirrors it, so that a frame out of place or a channel swapped shows.
+        static float Step(int frame) => 0.02f * (1 + frame / 441 % 10);
         stage.Frames(1);
         string folder = Directory.CreateTempSubdirectory().FullName;
-        ClipRecordings.Write(new AudioClip("Song", 6, buffer => buffer.Fill(Level), stereo: true), folder);
+        var song = new AudioClip(
+            "Song",
+            Seconds,
+            buffer =>
+            {
+                for (int frame = 0; 2 * frame < buffer.Length; frame++)
+                    (buffer[2 * frame], buffer[2 * frame + 1]) = (Step(frame), -Step(frame));
+            },
+            stereo: true
+        );
+        ClipRecordings.Write(song, folder);
         string usual = ClipRecordings.Folder;
         ClipRecordings.Folder = Path.Combine(folder, "sounds");
         try
         {
-            (source.Clip, source.Loop) = (new AudioClip("Song", 6, _ => { }, stereo: true), true);
-            source.Play();
+            (source.Clip, source.Loop) = (new AudioClip("Song", Seconds, _ => { }, stereo: true), true);
             Assert.True(SpinWait.SpinUntil(() => source.Clip.IsReady, TimeSpan.FromMinutes(1)));
-            Assert.Equal(Level, Hear(0.1f)[^1], 0.001);
-
-            var madeInPlay = new AudioClip("Made", 6, _ => { }, stereo: true);
-            madeInPlay.Prepare();
-            Assert.True(SpinWait.SpinUntil(() => madeInPlay.IsReady, TimeSpan.FromMinutes(1)));
-            source.Stop();
-            stage.Frames(1);
-            Hear(0.1f);
-            new AudioClip("Next", 6, _ => { }, stereo: true).Prepare();
-            Assert.False(source.Clip.IsReady);
-            Assert.True(madeInPlay.IsReady);
+            for (int round = 0; round < 2; round++)
+            {
+                source.Play();
+                List<float> heard = [];
+                while (heard.Count < 2 * (Seconds + 1) * Mixer.SampleRate)
+                {
+                    heard.AddRange(Hear(0.25f));
+                    RecordingStream.Feed();
+                }
+                int frames = song.Frames;
+                Assert.All(
+                    Enumerable.Range(0, heard.Count / 2),
+                    frame => Assert.Equal(Step(frame % frames), heard[2 * frame], 0.0001)
+                );
+                Assert.Equal(
+                    heard.Where((_, i) => i % 2 == 0).Select(left => -left),
+                    heard.Where((_, i) => i % 2 == 1)
+                );
+                source.Stop();
+                Hear(0.1f);
+                RecordingStream.Feed();
+            }
+            Assert.Null(source.Clip.Samples);
         }
         finally
         {
