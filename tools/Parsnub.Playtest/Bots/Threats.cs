@@ -45,6 +45,6 @@ public sealed class Threats
         }
         var moved = collider.Position - lastSeen.GetValueOrDefault(collider, collider.Position);
         lastSeen[collider] = collider.Position;
-        near.Add((collider.Bounds, Time.Delta > 0 ? moved.Flat / Time.Delta : Vector3.Zero));
+        near.Add((collider.Bounds, Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero));
     }
 }
