@@ -44,7 +44,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         geometries.Clear();
         var pictures = Find.EvenInactive<IShowsPictures>()
             .SelectMany(shower => shower.Pictures)
-            .Concat(LooksInScene().SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }));
+            .Concat(LooksInScene().SelectMany(look => new[] { look.Texture, look.Material.SecondTexture }))
+            .Concat(Find.EvenInactive<Renderer>().Select(renderer => renderer.OwnTexture));
         textures.Expect(pictures.OfType<Texture>());
         foreach (var drawable in Find.EvenInactive<Drawable>())
             _ = drawable.DrawnMesh?.Data;

@@ -199,14 +199,17 @@ public sealed class PictureTests : Stage
     [Fact]
     public void PicturesThatAMotionWillShowArePaintedAsTheSceneStartsAndOnlyOthersArePaintedLate()
     {
-        var (open, shut, spare) = (Square(red), Square(green), Square(blue));
+        var white = new Color(1, 1, 1);
+        var (own, open, shut, spare) = (Square(white), Square(red), Square(green), Square(blue));
+        Animator? animator = null;
         Load(() =>
         {
             new SceneObject("Camera") { Position = new(0, 0, -4) }.Add<Camera>();
             var card = new SceneObject("Card");
-            card.Add(new SpriteRenderer { Sprite = new(open, 64) });
+            card.Add(new SpriteRenderer { Sprite = new(own, 64) });
             var blink = Motion.Loop("Blink", 0.2).Pictures(Motion.Self, (0, open), (0.5, shut));
-            card.Add(new Animator { Graph = new MotionGraph().State(blink) });
+            var still = Motion.Loop("Still", 1);
+            animator = card.Add(new Animator { Graph = new MotionGraph().State(blink).On("still", still) });
         });
         HashSet<Color> seen = [];
         for (int i = 0; i < 12; i++)
@@ -214,8 +217,13 @@ public sealed class PictureTests : Stage
             Frames(1);
             seen.Add(photographer.Take(64, 36)[32, 18]);
         }
-        Assert.Equal(0, photographer.Drawer.LatePictures);
         Assert.Superset(new HashSet<Color> { red, green }, seen);
+
+        // A motion with no pictures gives the card back its own, which the motions hid as the scene started.
+        animator!.Fire("still");
+        Frames(30);
+        Assert.Equal(white, photographer.Take(64, 36)[32, 18]);
+        Assert.Equal(0, photographer.Drawer.LatePictures);
 
         Scenes.Build(() =>
             new SceneObject("Newcomer") { Position = new(0, 0, -2) }.Add(new SpriteRenderer { Sprite = new(spare, 64) })

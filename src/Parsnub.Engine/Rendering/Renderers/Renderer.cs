@@ -44,10 +44,13 @@ public abstract class Renderer : Drawable, IColored, IPictured
         }
     }
 
+    /// <summary>What it shows when nothing is shown in place of it, as when a motion with no pictures follows one with.</summary>
+    public virtual Texture? OwnTexture => Material.Texture;
+
     public override Look Look =>
         new(
             Material,
-            Texture ?? Material.Texture,
+            Texture ?? OwnTexture,
             Color.A < 1 && Material.Finish != Finish.Additive ? Finish.Transparent : Material.Finish
         );
 

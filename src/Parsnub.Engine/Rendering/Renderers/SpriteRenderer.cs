@@ -7,7 +7,7 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
-    public override Look Look => base.Look with { Texture = Texture ?? Sprite?.Texture };
+    public override Texture? OwnTexture => Sprite?.Texture;
 
     public override Bounds? Bounds => Sprite is null ? null : Extent(Sprite).Transformed(Object.WorldMatrix);
 
