@@ -89,17 +89,6 @@ public static class Mixer
         }
     }
 
-    internal static bool IsPlaying(AudioClip clip)
-    {
-        lock (gate)
-        {
-            foreach (var voice in voices)
-                if (voice.Plays(clip))
-                    return true;
-            return false;
-        }
-    }
-
     /// <summary>Does something to each of a source's voices.</summary>
     internal static void Tell(AudioSource source, Action<Voice> order)
     {

@@ -23,8 +23,6 @@ sealed class Voice
     public bool IsPaused { get; set; }
     public bool IsFree => clip is null;
 
-    public bool Plays(AudioClip other) => ReferenceEquals(clip, other);
-
     /// <summary>How much it would be missed. Music and loops are never given up for an effect.</summary>
     public float Importance =>
         clip is null ? -1
