@@ -5,21 +5,21 @@ namespace Parsnub.Playtest;
 /// <summary>A process runs one game at a time, so work is spread by starting this tool again.</summary>
 static class Workers
 {
-    /// <summary>Runs one command line each, prints what they print in order, and says whether all succeeded.</summary>
-    public static bool Run(IEnumerable<string[]> jobs)
+    /// <summary>Runs one command line each, prints what they print in order, and says which succeeded.</summary>
+    public static bool[] Run(IEnumerable<string[]> jobs)
     {
-        bool allPassed = true;
+        var passed = new List<bool>();
         foreach (
-            var (output, passed) in jobs.AsParallel()
+            var (output, succeeded) in jobs.AsParallel()
                 .AsOrdered()
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(RunOne)
         )
         {
             Console.Write(output);
-            allPassed &= passed;
+            passed.Add(succeeded);
         }
-        return allPassed;
+        return [.. passed];
     }
 
     static (string Output, bool Passed) RunOne(string[] arguments)

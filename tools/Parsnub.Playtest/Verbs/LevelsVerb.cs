@@ -20,12 +20,17 @@ static class LevelsVerb
         {
             Description = "Also die after every checkpoint, and check that a beeline fails.",
         };
+        var sweep = new Option<int>("--sweep")
+        {
+            Description = "Plays them under this many conditions, each a seed and a frame rate drawn from --seed.",
+        };
         var command = new Command("levels", "The bot plays each level, straight to the exit and by way of the star.")
         {
             levels,
             CommonOptions.Seed,
             CommonOptions.Fps,
             thorough,
+            sweep,
         };
         command.SetAction(line =>
         {
@@ -35,20 +40,28 @@ static class LevelsVerb
                 line.GetValue(CommonOptions.Fps),
                 line.GetValue(thorough)
             );
-            bool passed = chosen is [var only]
-                ? Play(only, seed, fps, isThorough)
-                : Workers.Run(
-                    chosen.Select(level =>
-                        (string[])
-                            ["levels", $"{level}", "--seed", $"{seed}", "--fps", $"{fps}", $"--thorough={isThorough}"]
-                    )
+            var conditions = line.GetValue(sweep) is > 0 and var count
+                ? Condition.Draw(seed, count)
+                : [new Condition(seed, fps)];
+            if (chosen is [var only] && conditions is [var one])
+                return Play(only, one, isThorough) ? 0 : 1;
+
+            foreach (var condition in conditions)
+                Console.WriteLine($"Playing at {condition}");
+            var runs = conditions.SelectMany(condition => chosen.Select(level => (level, condition))).ToArray();
+            var results = Workers.Run(runs.Select(run => run.condition.Arguments(run.level, isThorough)));
+            var failed = runs.Zip(results).Where(pair => !pair.Second).Select(pair => pair.First).ToArray();
+            foreach (var (level, condition) in failed)
+                Console.WriteLine(
+                    $"To repeat: Parsnub.Playtest {string.Join(' ', condition.Arguments(level, isThorough))}"
                 );
-            return passed ? 0 : 1;
+            Console.WriteLine($"{runs.Length - failed.Length} of {runs.Length} runs passed");
+            return failed.Length == 0 ? 0 : 1;
         });
         return command;
     }
 
-    static bool Play(int level, int seed, float fps, bool thorough)
+    static bool Play(int level, Condition condition, bool thorough)
     {
         bool allPassed = true;
         foreach (var errand in Enum.GetValues<Errand>())
@@ -62,7 +75,7 @@ static class LevelsVerb
             };
             if (!applies)
                 continue;
-            var (passed, report) = new LevelRun(level, errand, seed, fps).Play();
+            var (passed, report) = new LevelRun(level, errand, condition.Seed, condition.Fps).Play();
             Console.WriteLine(report);
             allPassed &= passed;
         }

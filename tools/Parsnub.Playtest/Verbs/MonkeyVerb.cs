@@ -29,9 +29,13 @@ static class MonkeyVerb
             );
             bool passed = scenes is [var only]
                 ? Play(only, seed, length)
-                : Workers.Run(
-                    scenes.Select(scene => (string[])["monkey", scene, "--seed", $"{seed}", "--seconds", $"{length}"])
-                );
+                : Workers
+                    .Run(
+                        scenes.Select(scene =>
+                            (string[])["monkey", scene, "--seed", $"{seed}", "--seconds", $"{length}"]
+                        )
+                    )
+                    .All(succeeded => succeeded);
             return passed ? 0 : 1;
         });
         return command;
