@@ -4,7 +4,9 @@ namespace Parsnub.Playtest;
 
 public sealed partial class Bot
 {
-    readonly Threats threats = new();
+    Threats? threats;
+
+    Threats Threats => threats ??= new(Eyes);
 
     /// <summary>Runs and jumps to each goal in turn, and over any beam, shot or foe that is about to hit him.</summary>
     public Bot DodgeTo(params Goal[] goals)
@@ -21,21 +23,20 @@ public sealed partial class Bot
     public Bot DodgeUntilGone(string name)
     {
         var target = new Target(new Goal(name, Vector3.Zero));
-        return Dodge($"DodgeUntilGone {name}", target, () => Find.Named(name) is null || IsTouching(target));
+        return Dodge($"DodgeUntilGone {name}", target, () => Eyes.IsGone(name) || IsTouching(target));
     }
 
     public Bot DodgeInto(string portal)
     {
-        var exit = Find.Required(portal).Get<Portal>().exit!;
+        var exit = Eyes.Portal(portal).Exit;
         return Dodge($"DodgeInto {portal}", new Target(new Goal(portal, Vector3.Back)), () => IsBeside(exit));
     }
 
-    /// <summary>Waits on one side of a pizza, and runs to the other as it leaps.</summary>
-    public Bot PassUnder(string pizza, Goal before, Goal after)
-    {
-        var punk = Find.Required(pizza).Get<PizzaPunk>();
-        return WalkTo(before).WaitUntil(() => punk.rb.Velocity.Y is > 3 and < 8).WalkTo(after);
-    }
+    /// <summary>Waits on one side of a pizza, watching it, and runs to the other as it leaps.</summary>
+    public Bot PassUnder(string pizza, Goal before, Goal after) =>
+        WalkTo(before)
+            .Do($"Watch {pizza}", () => Eyes.Motion(pizza).Y is > 3 and < 8, () => Thumbs.Look(Where(pizza) - Feet))
+            .WalkTo(after);
 
     /// <summary>Stands until some spikes have been up and have just sunk.</summary>
     public Bot WaitForSinking(string spikes) => WaitForSpikes(spikes, up: true).WaitForSpikes(spikes, up: false);
@@ -47,8 +48,7 @@ public sealed partial class Bot
     {
         foreach (string lane in lanes)
         {
-            var packets = Find.Required(lane).CollectInTree<MovingPlatform>([]);
-            Board($"CrossLanes {lane}", packets, _ => true, Where(lane));
+            Board($"CrossLanes {lane}", lane, _ => true, Where(lane));
         }
         return this;
     }
@@ -56,63 +56,66 @@ public sealed partial class Bot
     /// <summary>Goes along a lane, with the stream or against it, until he can jump off onto a place at its end.</summary>
     public Bot FollowLane(string lane, string place, float within)
     {
-        var packets = Find.Required(lane).CollectInTree<MovingPlatform>([]);
-        var stream = Find.Required(lane).Forward;
+        var stream = Eyes.Look(lane).Forward;
         var way = stream * MathF.Sign(Vector3.Dot(Where(place) - Feet, stream));
-        bool IsAhead(MovingPlatform packet) =>
-            packet.Object != Hero.Object.Parent && Vector3.Dot(packet.Position - Feet, way) > 4;
+        bool IsAhead(Sighting packet) => !Eyes.Rides(packet.Name) && Vector3.Dot(packet.Position - Feet, way) > 4;
 
         if (way == stream)
         {
-            Board($"Board {lane}", packets, _ => true, Feet);
+            Board($"Board {lane}", lane, _ => true, Feet);
             StayOn($"Ride {lane}", () => DistanceTo(place) < within);
         }
         for (int leaps = 0; DistanceTo(place) > within; leaps++)
         {
             if (leaps > 30)
                 throw new PlaytestFailure("made no headway against the stream");
-            Board($"Ascend {lane}", packets, IsAhead, Feet);
+            Board($"Ascend {lane}", lane, IsAhead, Feet);
         }
         return JumpTo(place);
     }
 
-    Bot WaitForSpikes(string spikes, bool up)
-    {
-        var harm = Find.Required(spikes).FindChild("Harm")!;
-        return Do($"WaitForSpikes {spikes}", () => harm.Active == up);
-    }
+    /// <summary>Watches a bed of spikes until its points stand up, or until they lie down.</summary>
+    Bot WaitForSpikes(string spikes, bool up) =>
+        Do(
+            $"WaitForSpikes {spikes}",
+            () => Eyes.Look(spikes) is { InView: true } bed && bed.Bounds.Size.Y > SpikesUpHeight == up,
+            () => Thumbs.Look(Where(spikes) - Feet)
+        );
 
-    void Board(string step, List<MovingPlatform> packets, Func<MovingPlatform, bool> isWanted, Vector3 middle)
+    /// <summary>Points drawn taller than this are out and hurt; lower, they only rattle.</summary>
+    const float SpikesUpHeight = 0.8f;
+
+    void Board(string step, string lane, Func<Sighting, bool> isWanted, Vector3 middle)
     {
         const float Leap = 11;
-        MovingPlatform? chosen = null;
+        var (road, sink) = (Where(lane).Y, Where(lane + " Sink"));
+        Sighting? chosen = null;
         bool Choose()
         {
             // Of those within a leap, the one that leaves him furthest from the ends of the lane.
-            chosen = packets
-                .Where(packet => packet.Position.Y > packet.Object.Parent!.Position.Y - 0.01f && isWanted(packet))
+            chosen = Eyes.Parts<MovingPlatform>(lane)
+                .Where(packet => packet.Position.Y > road - 0.01f && isWanted(packet))
                 .Where(packet =>
-                    (AfterLeap(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > packet.speed * 1.5f
+                    (AfterLeap(packet) - Feet).Flat.Length() < Leap
+                    && Vector3.Dot(sink - packet.Position, packet.Velocity.Normalized) > packet.Velocity.Length() * 1.5f
                 )
                 .MinBy(packet => Vector3.Distance(AfterLeap(packet), Vector3.Lerp(Feet, middle, 0.4f)));
             return chosen is not null && Hero.isGrounded;
         }
 
         StayOn(step, Choose);
-        var target = new Target(chosen!.Object.Name);
-        Dodge(step, target, () => Hero.Object.Parent == chosen.Object);
+        var target = new Target(chosen!.Name);
+        Dodge(step, target, () => Eyes.Rides(chosen.Name));
     }
 
-    static Vector3 AfterLeap(MovingPlatform packet) => packet.Position + packet.Forward * packet.speed;
-
-    static float RoomAhead(MovingPlatform packet) =>
-        Vector3.Distance(packet.Position, packet.Get<WaypointManager>().current.Position);
+    /// <summary>Where a packet will be after a second, about as long as a leap onto it takes.</summary>
+    static Vector3 AfterLeap(Sighting packet) => packet.Position + packet.Velocity;
 
     /// <summary>Keeps to the middle of the packet that he is on, if any, and hops what comes at him.</summary>
     void StayOn(string step, Func<bool> done)
     {
-        if (Hero.Object.Parent is { } packet)
-            Dodge(step, new Target(packet.Name) { DeadCentre = true }, done);
+        if (Hero.Object.Parent is { } ride)
+            Dodge(step, new Target(ride.Name) { DeadCentre = true }, done);
         else
             Do(step, done);
     }
@@ -125,7 +128,7 @@ public sealed partial class Bot
             () =>
             {
                 target.Observe(Hero);
-                threats.Observe(Feet);
+                Threats.Observe(Feet);
                 return done();
             },
             () =>
@@ -144,7 +147,7 @@ public sealed partial class Bot
     {
         float fall = new Flight(Stats, Feet.Y, Hero.velocity.Y).TimeDownTo(target.Aim.Y);
         var spot = (Feet with { Y = target.Aim.Y }).MoveToward(target.Aim, Hero.lateralVelocity.Length() * fall);
-        bool IsClear(Vector3 point) => !threats.Meet(point, Vector3.Zero, from: fall - 0.1f, until: fall + 0.25f);
+        bool IsClear(Vector3 point) => !Threats.Meet(point, Vector3.Zero, from: fall - 0.1f, until: fall + 0.25f);
         if (fall > 0.7f || IsClear(spot))
             return;
 
@@ -163,14 +166,14 @@ public sealed partial class Bot
     {
         if (Hero.isGrounded)
         {
-            var carried = Hero.Object.Parent == target.Object ? target.Velocity : Vector3.Zero;
-            return threats.Meet(Feet, Hero.lateralVelocity + carried, from: 0, until: 0.3f);
+            var carried = Eyes.Rides(target.Object.Name) ? target.Velocity : Vector3.Zero;
+            return Threats.Meet(Feet, Hero.lateralVelocity + carried, from: 0, until: 0.3f);
         }
 
         // The second jump saves him from coming down into something.
         return Hero.velocity.Y < 0
             && HasAirJump
             && Sight.Solid(Feet, Vector3.Down, 3.5f, out _)
-            && threats.Meet(Feet with { Y = target.Aim.Y }, Hero.lateralVelocity, from: 0.05f, until: 0.4f);
+            && Threats.Meet(Feet with { Y = target.Aim.Y }, Hero.lateralVelocity, from: 0.05f, until: 0.4f);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Bot
     {
         foreach (string field in fields)
         {
-            var column = Find.Required(field).Get<Collider>().Bounds;
+            var column = Eyes.Field(field);
             Glide($"SoarUp {field}", column.Center, () => Feet.Y > column.Max.Y - 2);
         }
         return this;
@@ -16,9 +16,9 @@ public sealed partial class Bot
     /// <summary>Glides until he is over a place, and drops onto it.</summary>
     public Bot SailTo(string place)
     {
-        var floor = Find.Required(place);
-        bool IsOver() => Sight.Solid(Feet + Vector3.Up, Vector3.Down, 40, out var hit) && hit.Collider.Object == floor;
-        return Glide($"SailTo {place}", floor.Position, () => IsOver() && DistanceTo(place) < 7).JumpTo(place);
+        bool IsOver() =>
+            Sight.Solid(Feet + Vector3.Up, Vector3.Down, 40, out var hit) && hit.Collider.Object.Name == place;
+        return Glide($"SailTo {place}", Where(place), () => IsOver() && DistanceTo(place) < 7).JumpTo(place);
     }
 
     Bot Glide(string step, Vector3 aim, Func<bool> done) =>

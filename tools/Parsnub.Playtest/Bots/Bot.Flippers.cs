@@ -8,15 +8,9 @@ public sealed partial class Bot
         foreach (string tile in tiles)
         {
             var seat = new Target(Sits(tile, "A") ? $"{tile} B" : $"{tile} A");
-            var floor = Find.Required(tile);
             Travel($"Leave for {tile}", seat, Moves.Jump, () => !Hero.isGrounded || DistanceTo(seat.Object.Name) < 6);
             Do($"Jump for {tile}", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));
-            Travel(
-                $"FlipTo {tile}",
-                seat,
-                Moves.Jumps,
-                () => Hero.isGrounded && Hero.groundHit.Collider.Object == floor
-            );
+            Travel($"FlipTo {tile}", seat, Moves.Jumps, () => Eyes.StandsOn(tile));
             WalkTo(seat.Object.Name);
         }
         return this;
@@ -32,5 +26,5 @@ public sealed partial class Bot
         return Do("Land", () => Hero.isGrounded && !Sits(tile, seat), () => Thumbs.Hold(Thumbs.Jump));
     }
 
-    static bool Sits(string tile, string seat) => Vector3.Distance(Where(tile), Where($"{tile} {seat}")) < 1;
+    bool Sits(string tile, string seat) => Vector3.Distance(Where(tile), Where($"{tile} {seat}")) < 1;
 }

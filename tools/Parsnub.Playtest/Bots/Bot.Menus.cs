@@ -4,8 +4,6 @@ namespace Parsnub.Playtest;
 
 public sealed partial class Bot
 {
-    static SceneObject? Focus => FocusSystem.Current?.Selected;
-
     /// <summary>Does something in every frame until another scene has taken this one's place.</summary>
     public Bot UntilSceneEnds(Action? eachFrame = null, float patience = DefaultPatience)
     {
@@ -19,11 +17,10 @@ public sealed partial class Bot
     /// <summary>Walks a map's focus along to a level and starts it.</summary>
     public Bot ChooseLevel(int level)
     {
-        int? Focused() => Focus?.GetOrNull<LevelButton>()?.levelNumber;
         Do(
             $"Focus level {level}",
-            () => Focused() == level,
-            () => Nudge(Focused() < level ? PadButton.Right : PadButton.Left)
+            () => Eyes.FocusedLevel == level,
+            () => Nudge(Eyes.FocusedLevel < level ? PadButton.Right : PadButton.Left)
         );
         return Confirm();
     }
@@ -31,15 +28,14 @@ public sealed partial class Bot
     /// <summary>Listens until answers are offered, and gives the one with that label.</summary>
     public Bot Answer(string label)
     {
-        static string? Focused() => Focus?.GetOrNull<DialogueOptionButton>()?.DialogueOption?.Option;
-        Do($"Focus \"{label}\"", () => Focused() == label, () => Nudge(PadButton.Down));
+        Do($"Focus \"{label}\"", () => Eyes.FocusedAnswer == label, () => Nudge(PadButton.Down));
         return Press(PadButton.South);
     }
 
     public Bot ExitToMap()
     {
-        Do("Pause", () => LevelPauser.Required.paused, () => Thumbs.Tap(PadButton.Start));
-        Do("Focus the exit", () => Focus?.Name == "Exit Button", () => Nudge(PadButton.Down));
+        Do("Pause", () => Eyes.IsPaused, () => Thumbs.Tap(PadButton.Start));
+        Do("Focus the exit", () => Eyes.FocusName == "Exit Button", () => Nudge(PadButton.Down));
         return Confirm();
     }
 

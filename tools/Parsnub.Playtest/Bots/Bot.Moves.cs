@@ -47,17 +47,17 @@ public sealed partial class Bot
         );
     }
 
-    public Bot TakeStar(Moves moves = Moves.Jumps) =>
-        Travel("TakeStar", new Target("Star"), moves, () => Hero.Get<ExitDance>().starGet);
+    public Bot TakeStar(Moves moves = Moves.Jumps) => Travel("TakeStar", new Target("Star"), moves, () => Eyes.HasStar);
 
     /// <summary>Jumps onto a pole and climbs to its top.</summary>
     public Bot ClimbPole(string name, Moves moves = Moves.Jumps)
     {
-        var pole = Find.Required(name).CollectInTree<Pole>([])[0];
+        var pole = Eyes.Pole(name);
         var bounds = pole.collider.Bounds;
         float grip = Math.Clamp(Feet.Y + 1.5f, bounds.Min.Y + 1.5f, bounds.Max.Y - 2.5f);
+        var place = Eyes.Look(name);
         var target = new Target(
-            new Goal(name, Find.Required(name).ToLocalDirection(bounds.Center with { Y = grip } - Where(name)))
+            new Goal(name, Quaternion.Inverse(place.Rotation) * (bounds.Center with { Y = grip } - place.Position))
         );
         bool OnIt() => IsIn<PoleClimbingPlayerState>() && Hero.pole == pole;
 
@@ -116,7 +116,7 @@ public sealed partial class Bot
                 if ((target.Aim - Feet).Flat.Length() < target.Inset + 1.6f)
                     Thumbs.Tap(Thumbs.Spin);
             },
-            target => target.Object.Get<Breakable>().broken
+            target => Eyes.IsBroken(target.Object.Name)
         );
 
     public Bot PickUp(string name) =>
@@ -156,29 +156,27 @@ public sealed partial class Bot
     public Bot Push(string crate, Goal goal, float tolerance = 0.7f)
     {
         var target = new Target(goal) { DeadCentre = true };
-        var box = Find.Required(crate);
-        float berth = box.Get<Collider>().Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
-        var body = box.Get<RigidBody>();
+        float berth = Eyes.Look(crate).Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
         var along = Vector3.Zero;
-        Vector3 Left() => (target.Aim - box.Position).Flat;
+        Vector3 Left() => (target.Aim - Where(crate)).Flat;
         Do(
             $"Push {crate} to {goal}",
             () =>
             {
                 target.Observe(Hero);
                 return Left().Length() < tolerance
-                    && body.Velocity.Length() < 0.3f
+                    && Eyes.Motion(crate).Length() < 0.3f
                     && Hero.lateralVelocity.Length() < 1;
             },
             () =>
             {
                 // It coasts on a little, so he lets go early and waits to see where it stops.
-                float speed = Vector3.Dot(body.Velocity, along);
+                float speed = Vector3.Dot(Eyes.Motion(crate), along);
                 if (Left().Length() < tolerance || (speed > 0.3f && Vector3.Dot(Left(), along) < speed * 0.35f))
                     return;
                 if (Vector3.Dot(Left(), along) < tolerance / 2)
                     along = Vector3.FromYaw(MathF.Round(Left().Yaw / 90) * 90);
-                var fromBox = (Hero.position - box.Position).Flat;
+                var fromBox = (Hero.position - Where(crate)).Flat;
                 float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
                 Thumbs.Look(along);
                 Thumbs.Steer(
@@ -191,7 +189,7 @@ public sealed partial class Bot
             },
             patience: 60
         );
-        return Do("Step back", () => DistanceTo(crate) > berth, () => Thumbs.Steer(Hero.position - box.Position));
+        return Do("Step back", () => DistanceTo(crate) > berth, () => Thumbs.Steer(Hero.position - Where(crate)));
     }
 
     Bot Visit(Goal[] goals, Moves moves, [CallerMemberName] string verb = "")

@@ -5,16 +5,16 @@ public sealed partial class Bot
     /// <summary>Runs or jumps into a portal, and returns as he comes out of the other.</summary>
     public Bot Enter(string portal)
     {
-        var gate = Find.Required(portal).Get<Portal>();
+        var gate = Eyes.Portal(portal);
         if (DistanceTo(portal) < 5 && Hero.isGrounded)
-            FaceCamera((gate.position - Feet).Flat);
+            FaceCamera((gate.Mouth - Feet).Flat);
 
         return Do(
             $"Enter {portal}",
-            () => IsBeside(gate.exit!),
+            () => IsBeside(gate.Exit),
             () =>
             {
-                var way = gate.position - Feet;
+                var way = gate.Mouth - Feet;
                 if (way.Flat.Length() > 2)
                     Thumbs.Look(way);
                 Thumbs.Steer(way);
@@ -31,22 +31,22 @@ public sealed partial class Bot
     /// <summary>Walks into a portal toward the camera, and so comes out behind the other.</summary>
     public Bot BackInto(string portal)
     {
-        var gate = Find.Required(portal).Get<Portal>();
-        return FaceCamera(gate.forward)
-            .Do($"BackInto {portal}", () => IsBeside(gate.exit!), () => Thumbs.Steer(gate.position - Feet));
+        var gate = Eyes.Portal(portal);
+        return FaceCamera(gate.Facing)
+            .Do($"BackInto {portal}", () => IsBeside(gate.Exit), () => Thumbs.Steer(gate.Mouth - Feet));
     }
 
     /// <summary>Stays on a rail that ends in a portal, and returns as he comes out of the other.</summary>
     public Bot GrindInto(string portal)
     {
-        var exit = Find.Required(portal).Get<Portal>().exit!;
+        var exit = Eyes.Portal(portal).Exit;
         return Do($"GrindInto {portal}", () => IsBeside(exit), KeepGoing);
     }
 
     /// <summary>Grinds on until he is within a distance of a point, and jumps on to a rail ahead or beside.</summary>
     public Bot GrindAndJump(string point, float distance, string onto)
     {
-        var rail = Find.Required(onto).Get<SplinePath>();
+        var rail = Eyes.Rail(onto);
         Do($"GrindTo {point}", () => Hero.onRails && DistanceTo(point) < distance, KeepGoing);
         Do(
             "JumpOffRail",
@@ -80,5 +80,5 @@ public sealed partial class Bot
     Bot FaceCamera(Vector3 way) =>
         Do("TurnCamera", () => Camera.Main!.Forward.Flat.AngleTo(way) < 30, () => Thumbs.Look(way));
 
-    bool IsBeside(Portal portal) => Vector3.Distance(Feet, portal.position) < 8;
+    bool IsBeside(Vector3 mouth) => Vector3.Distance(Feet, mouth) < 8;
 }

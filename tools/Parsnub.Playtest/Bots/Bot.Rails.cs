@@ -7,7 +7,7 @@ public sealed partial class Bot
     /// <summary>Walks to the start of a rail and hops onto it, facing along it.</summary>
     public Bot Mount(string name)
     {
-        var rail = Find.Required(name).Get<SplinePath>();
+        var rail = Eyes.Rail(name);
         var along = rail.TangentAt(0).Flat.Normalized;
         return WalkTo(new Goal(name, -along * 1.5f))
             .Do(
@@ -30,12 +30,12 @@ public sealed partial class Bot
             () => Hero.isGrounded && !Hero.onRails && !IsIn<RailGrindPlayerState>(),
             () =>
             {
-                threats.Observe(Feet);
+                Threats.Observe(Feet);
                 Thumbs.Look(Hero.velocity);
 
                 // In the air he loses his speed unless the stick is held.
                 Thumbs.Steer(Hero.velocity);
-                if (Hero.onRails && threats.Meet(Feet, Hero.lateralVelocity, from: 0, until: 0.3f))
+                if (Hero.onRails && Threats.Meet(Feet, Hero.lateralVelocity, from: 0, until: 0.3f))
                     Thumbs.Tap(Thumbs.Jump);
                 else if (!Hero.onRails && Thumbs.IsHeld(Thumbs.Jump))
                     Thumbs.Hold(Thumbs.Jump);
@@ -45,7 +45,7 @@ public sealed partial class Bot
     /// <summary>Leaps from the rail that he is on to one that runs beside it.</summary>
     public Bot ChangeRails(string name)
     {
-        var rail = Find.Required(name).Get<SplinePath>();
+        var rail = Eyes.Rail(name);
         var along = Hero.Forward;
         Do("JumpOffRail", () => Hero.velocity.Y > 5, () => Thumbs.Tap(Thumbs.Jump));
         return Do(

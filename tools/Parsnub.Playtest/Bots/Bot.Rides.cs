@@ -45,7 +45,7 @@ public sealed partial class Bot
     /// <summary>Jumps onto the next of four arms that turn clockwise, so far from their hub, and off again at a landing.</summary>
     public Bot RideArms(string name, float radius, string landing)
     {
-        var arms = Find.Required(name);
+        var arms = Eyes.Look(name);
         float Ahead(Vector3 point) => Maths.Wrap((point - arms.Position).Yaw - arms.Rotation.Yaw, 360);
 
         Do($"WaitForArm {name}", () => Ahead(Feet) % 90 is > 25 and < 45);

@@ -55,7 +55,7 @@ public sealed partial class Bot
     bool IsAhead<TFoe>(Vector3 heading, float range)
         where TFoe : Component
     {
-        foreach (var foe in Find.All<TFoe>())
+        foreach (var foe in Eyes.All<TFoe>())
         {
             var way = foe.Position - Hero.position;
             float along = Vector3.Dot(way, heading);

@@ -12,26 +12,13 @@ public sealed partial class Bot
     /// <summary>The ground under the Baby.</summary>
     public static Goal Baby => new("Baby", Vector3.Down);
 
-    static bool IsTalking
-    {
-        get
-        {
-            foreach (var box in Find.All<DialogueUIController>())
-            {
-                if (box.show)
-                    return true;
-            }
-            return false;
-        }
-    }
+    bool IsTalking => Eyes.IsTalking;
 
     public Bot DigOut() => Do("DigOut", () => Hero.has_entered, () => Thumbs.Tap(Thumbs.Jump));
 
     public Bot Checkpoint(string name, Moves moves = Moves.Jumps)
     {
-        var target = new Target(name);
-        var checkpoint = target.Object.CollectInTree<Checkpoint>([])[0];
-        Travel($"Checkpoint {name}", target, moves, () => checkpoint.activated);
+        Travel($"Checkpoint {name}", new Target(name), moves, () => Eyes.IsFlagUp(name));
         return FallsAtCheckpoints && fallenFrom.Add(name) ? FallAndReturn() : this;
     }
 
@@ -42,7 +29,7 @@ public sealed partial class Bot
             $"TalkTo {speaker}",
             new Target(speaker),
             Moves.Jumps,
-            () => IsTalking || !Hero.inputs.actions["Movement"].Enabled || Game.bossDialogDone
+            () => IsTalking || !Eyes.HeroCanMove || Eyes.HasHeardTalkHere
         );
         return HearOut();
     }
@@ -53,13 +40,12 @@ public sealed partial class Bot
     /// </summary>
     public Bot Confront(string boss)
     {
-        var enemy = Find.Required(boss).Get<Enemy>();
-        bool hasMet = Game.bossDialogDone;
+        bool hasMet = Eyes.HasHeardTalkHere;
         Travel(
             $"Confront {boss}",
             new Target(new Goal(boss, Vector3.Zero)),
             Moves.Walk,
-            () => IsTalking || enemy.bossGo
+            () => IsTalking || hasMet && Eyes.Motion(boss) != Vector3.Zero
         );
         if (hasMet && IsTalking)
             throw new PlaytestFailure("was introduced twice");
@@ -70,22 +56,21 @@ public sealed partial class Bot
         var victim = Hero;
         MayDie = true;
         Do("Stand still", () => !victim.isAlive, patience: 90);
-        if (enemy.health.current < enemy.health.max || enemy.CerealDead)
+        if (Referee.IsBossHurt(boss))
             throw new PlaytestFailure("got the better of the boss by standing still");
-        Do("Restart", () => !victim.Exists() && !GameLoader.Required.isLoading);
+        Do("Restart", () => !victim.Exists() && !Eyes.IsLoading);
         MayDie = false;
         throw new LevelRestarted();
     }
 
     /// <summary>Presses through a conversation that has begun or is about to, until he can move again.</summary>
-    public Bot HearOut() =>
-        Do("HearOut", () => !IsTalking && Hero.inputs.actions["Movement"].Enabled, PressThroughTalk, patience: 90);
+    public Bot HearOut() => Do("HearOut", () => !IsTalking && Eyes.HeroCanMove, PressThroughTalk, patience: 90);
 
     /// <summary>The last step of every route: the closing talk and the dance, until the next scene is asked for.</summary>
     public Bot TalkToBaby(Moves moves = Moves.Jumps)
     {
         Travel("TalkToBaby", new Target(Baby), moves, () => Hero.endDialog);
-        return Do("Dance", () => GameLoader.Required.isLoading, PressThroughTalk, patience: 90);
+        return Do("Dance", () => Eyes.IsLoading, PressThroughTalk, patience: 90);
     }
 
     void PressThroughTalk()
@@ -129,10 +114,7 @@ public sealed partial class Bot
             },
             patience: 120
         );
-        Do(
-            "Respawn",
-            () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !GameLoader.Required.isLoading)
-        );
+        Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !Eyes.IsLoading));
         MayDie = false;
         return before.Exists() ? this : throw new LevelRestarted();
     }

@@ -3,21 +3,22 @@ using System.Runtime.CompilerServices;
 namespace Parsnub.Playtest;
 
 /// <summary>
-/// Plays the hero through a gamepad. It may look at anything, and touches nothing but <see cref="Thumbs"/>.
-/// Each move runs the game until it is done, so a route is a plain list of calls.
+/// Plays the hero through a gamepad. It knows the world through <see cref="Eyes"/>, feels the hero as a player does,
+/// and touches nothing but <see cref="Thumbs"/>. Each move runs the game until it is done, so a route is a plain
+/// list of calls.
 /// </summary>
 public sealed partial class Bot(Playthrough game)
 {
     const float DefaultPatience = 25;
 
-    Player? hero;
-
     public Thumbs Thumbs { get; } = new(game.Pad);
+
+    public Eyes Eyes { get; } = new();
 
     /// <summary>Routes take their detour to the star when this is set.</summary>
     public bool WantsStar { get; set; }
 
-    public Player Hero => hero.Exists() ? hero : hero = Find.Required("Parsnub").Get<Player>();
+    public Player Hero => Eyes.Hero;
 
     public Vector3 Feet => Hero.position + Vector3.Down * Hero.height / 2;
 
@@ -28,14 +29,12 @@ public sealed partial class Bot(Playthrough game)
     public bool MayDie { get; set; }
 
     /// <summary>Where the hero was and what he was doing, to follow the word "FAILED".</summary>
-    public string Explain(PlaytestFailure fault) =>
-        $" at {Find.Named("Parsnub")?.Position:0.0} in \"{Step}\": {fault.Message}";
+    public string Explain(PlaytestFailure fault) => $" at {Eyes.HeroPosition:0.0} in \"{Step}\": {fault.Message}";
 
     public bool IsIn<TState>() => Hero.states.current is TState;
 
-    /// <summary>Where the object of that name is now.</summary>
-    public static Vector3 Where(string name) =>
-        (Find.Named(name) ?? throw new PlaytestFailure($"sees nothing named \"{name}\"")).Position;
+    /// <summary>Where the bot sees or last saw the thing of that name.</summary>
+    public Vector3 Where(string name) => Eyes.Where(name);
 
     /// <summary>The level distance from the hero to the object of that name.</summary>
     public float DistanceTo(string name) => (Where(name) - Hero.position).Flat.Length();
@@ -51,7 +50,7 @@ public sealed partial class Bot(Playthrough game)
             eachFrame?.Invoke();
             Thumbs.Commit();
             game.Frame();
-            if (!MayDie && hero.Exists() && !hero.isAlive)
+            if (!MayDie && Eyes.LastHero is { isAlive: false })
                 throw new PlaytestFailure("died");
         }
         return this;

@@ -53,9 +53,10 @@ sealed class Campaign(int seed, float fps, string dataFolder)
             "MapInternet",
             () =>
             {
-                var notice = Find.First<UILogic>()!.unlockedOverlay;
-                Expect(notice.IsActiveInScene, "the unlock notice");
-                bot.WaitUntil(() => !notice.IsActiveInScene).Press(UILogic.TimerPadButton).ChooseLevel(TimedLevel);
+                Expect(bot.Eyes.IsUnlockNoticeShown, "the unlock notice");
+                bot.WaitUntil(() => !bot.Eyes.IsUnlockNoticeShown)
+                    .Press(UILogic.TimerPadButton)
+                    .ChooseLevel(TimedLevel);
             }
         );
 

@@ -9,7 +9,7 @@ public sealed class Route15 : Route
 
     public static void Mount(Bot bot)
     {
-        var ride = bot.Hero.Get<RideDududazeder>();
+        var ride = bot.Eyes.HeroRide<RideDududazeder>();
         var steed = new Target(new Goal(RideDududazeder.SteedName, Vector3.Zero));
         bot.JumpTo("Mounting Block")
             .Travel("Meet the steed", steed, Moves.Jumps, () => !bot.Hero.inputs.isMovementEnabled)
@@ -20,7 +20,7 @@ public sealed class Route15 : Route
 
     protected override void Play(Bot bot)
     {
-        var ride = bot.Hero.Get<RideDududazeder>();
+        var ride = bot.Eyes.HeroRide<RideDududazeder>();
         Mount(bot);
         RidePast(bot, "Left Bed", x: -9);
         RidePast(bot, "Right Bed", x: 9);
@@ -49,13 +49,13 @@ public sealed class Route15 : Route
     static void Clear(Bot bot, string hurdle)
     {
         RidePast(bot, hurdle, z: TakeOff);
-        bot.Do($"Clear {hurdle}", () => bot.Feet.Z < Bot.Where(hurdle).Z, () => bot.Thumbs.Hold(Thumbs.Jump));
+        bot.Do($"Clear {hurdle}", () => bot.Feet.Z < bot.Where(hurdle).Z, () => bot.Thumbs.Hold(Thumbs.Jump));
     }
 
     /// <summary>Steers for a spot beside something, and jumps wherever the ground runs out.</summary>
     static void RidePast(Bot bot, string name, float x = 0, float z = 0)
     {
-        var spot = Bot.Where(name) + new Vector3(x, 0, z);
+        var spot = bot.Where(name) + new Vector3(x, 0, z);
         bot.Do(
             $"Ride past {name}",
             () => bot.Feet.Z < spot.Z,

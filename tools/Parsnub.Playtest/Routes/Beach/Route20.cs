@@ -9,7 +9,7 @@ sealed class Route20 : Route
                 "Meet the daikon",
                 new Target(On("Quay", 0, -8)),
                 Moves.Walk,
-                () => Game.bossDialogDone || !bot.Hero.inputs.actions["Movement"].Enabled
+                () => bot.Eyes.HasHeardTalkHere || !bot.Eyes.HeroCanMove
             )
             .HearOut()
             .WalkTo(On("Quay", 0, -18));

@@ -34,7 +34,7 @@ sealed class Route49 : Route
     {
         void Press(PadButton button)
         {
-            bot.Thumbs.Steer(Bot.Where("Pixel") - bot.Feet);
+            bot.Thumbs.Steer(bot.Where("Pixel") - bot.Feet);
             bot.Thumbs.Hold(Thumbs.Run);
             bot.Thumbs.Hold(button);
         }

@@ -1,3 +1,5 @@
+// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
+#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route50 : RingRoute
@@ -24,7 +26,7 @@ sealed class Route50 : RingRoute
                 () => Go(bot, zorare, TurnTo(bot, zorare, 8)),
                 patience: 40
             )
-            .WaitUntil(() => Bot.Where("Exit Platform").Y > CyberZorare.ExitPosition.Y - 0.1f)
+            .WaitUntil(() => bot.Where("Exit Platform").Y > CyberZorare.ExitPosition.Y - 0.1f)
             .JumpTo("CTRL", "ALT", "DEL", "Desktop")
             .TalkToBaby();
     }

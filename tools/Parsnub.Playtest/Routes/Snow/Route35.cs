@@ -1,3 +1,5 @@
+// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
+#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route35 : Route
@@ -34,7 +36,7 @@ sealed class Route35 : Route
                 () =>
                 {
                     bot.Thumbs.Hold(Thumbs.Jump);
-                    bot.Thumbs.Steer(Bot.Where("Star") - bot.Feet);
+                    bot.Thumbs.Steer(bot.Where("Star") - bot.Feet);
                 }
             );
         Land(bot, chair);
@@ -46,7 +48,7 @@ sealed class Route35 : Route
     static void Board(Bot bot) => Catch(bot, bot.Settle().Feet, within: 5);
 
     static void DropFrom(Bot bot, string bridge) =>
-        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), Bot.Where(bridge) + Vector3.Forward * 7.5f, within: 1);
+        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), bot.Where(bridge) + Vector3.Forward * 7.5f, within: 1);
 
     /// <summary>Waits for a chair to come close to a spot, and gets on.</summary>
     static void Catch(Bot bot, Vector3 spot, float within)

@@ -18,8 +18,14 @@ sealed class Route36 : Route
         Cross(bot, "First", "Traverse");
         for (int i = 0; i < 3; i++)
         {
-            float lane = Bot.Where($"Side Cave {i + 1}").X;
-            bot.WalkTo(On("Traverse", i * 11 - 15.5f, -4)).WaitUntil(() => IsClear(lane, bot.Feet.Z));
+            float lane = bot.Where($"Side Cave {i + 1}").X;
+            // Looks up the cave, where the boulders come from, until it is clear.
+            bot.WalkTo(On("Traverse", i * 11 - 15.5f, -4))
+                .Do(
+                    $"Watch Side Cave {i + 1}",
+                    () => IsClear(bot, lane, bot.Feet.Z),
+                    () => bot.Thumbs.Look(Vector3.Forward)
+                );
         }
         bot.WalkTo(On("Traverse", 20, -4)).Checkpoint("High Shelter Flag");
         Cross(bot, "Second", "Landing");
@@ -39,9 +45,9 @@ sealed class Route36 : Route
             bot.JumpTo(Row($"{crossing} Block", 4)).JumpTo(farSide);
     }
 
-    static bool IsClear(float lane, float z)
+    static bool IsClear(Bot bot, float lane, float z)
     {
-        foreach (var boulder in Find.All<Boulder>())
+        foreach (var boulder in bot.Eyes.All<Boulder>())
         {
             if (MathF.Abs(boulder.Position.X - lane) < 2 && boulder.Position.Z - z is > 0 and < 11)
                 return false;

@@ -10,7 +10,7 @@ sealed class Route39 : Route
             .Checkpoint("Camp One Flag")
             .JumpTo(Row("Cornice", 3))
             .JumpTo("Vent")
-            .Travel("Rise", new Target("Updraft"), Moves.Walk, () => bot.Feet.Y > Bot.Where("Vent").Y + 8)
+            .Travel("Rise", new Target("Updraft"), Moves.Walk, () => bot.Feet.Y > bot.Where("Vent").Y + 8)
             .JumpTo("Spire")
             .BounceOn("Balloon 1", "Balloon 2")
             .JumpTo("Camp Two")
@@ -26,7 +26,7 @@ sealed class Route39 : Route
     /// <summary>Hops onto the start of a rail, facing along it, and rides it out.</summary>
     static Bot Grind(Bot bot, string rail, Vector3 heading)
     {
-        var spot = Bot.Where(rail) + heading * 2.5f;
+        var spot = bot.Where(rail) + heading * 2.5f;
         return bot.Do(
                 $"Mount {rail}",
                 () => bot.Hero.onRails,

@@ -1,3 +1,5 @@
+// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
+#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route40 : Route
@@ -9,7 +11,7 @@ sealed class Route40 : Route
             .Confront(CerealBoss.ObjectName);
 
         var boss = Find.Required(CerealBoss.ObjectName).Get<CerealBoss>();
-        var arena = new Circle(Bot.Where("Milk"), 32);
+        var arena = new Circle(bot.Where("Milk"), 32);
         bot.WaitUntil(() => boss.stage > 0);
         for (int i = 0; i < 3; i++)
         {
@@ -28,7 +30,7 @@ sealed class Route40 : Route
             .Do("Last button", () => boss.dieGo, () => Lure(bot, boss, arena, boss.button3.Position))
             .Do("Watch", () => !boss.Exists(), () => bot.RunAround(bot.Feet, arena, new Circle(boss.Position, 12)));
         var key = Find.Required("Gold Key");
-        var dropped = Bot.Where("Strawberry");
+        var dropped = bot.Where("Strawberry");
         bot.WaitUntil(() => key.Position.Z > dropped.Z + 8)
             .Do(
                 "To the key",

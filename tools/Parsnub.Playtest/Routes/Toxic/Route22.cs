@@ -12,7 +12,7 @@ sealed class Route22 : Route
             .Checkpoint("Flyover Flag");
         if (bot.WantsStar)
             bot.JumpTo(On("Lift Car", 0, 0))
-                .WaitUntil(() => bot.Hero.Get<ExitDance>().starGet)
+                .WaitUntil(() => bot.Eyes.HasStar)
                 .JumpTo(On("Lift Pit", 2.5f, 0, up: 12.3f), "High Road");
         bot.JumpTo([On("High Road", 0, 12), "Low Road", On("Low Road", 0, 9), .. Row("Rush Hour", 5), "Drive-in"])
             .TalkToBaby();

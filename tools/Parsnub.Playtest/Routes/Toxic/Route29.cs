@@ -8,7 +8,12 @@ sealed class Route29 : Route
     {
         bot.Checkpoint("Court Flag");
         if (bot.WantsStar)
-            bot.Travel("Meet the possum", new Target(On("Court", 0, -2)), Moves.Walk, () => Game.hidePause)
+            bot.Travel(
+                    "Meet the possum",
+                    new Target(On("Court", 0, -2)),
+                    Moves.Walk,
+                    () => bot.Eyes.IsPauseButtonHidden
+                )
                 .Answer("Lovely rubbish.")
                 .HearOut();
         else

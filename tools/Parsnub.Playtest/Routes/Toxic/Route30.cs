@@ -1,3 +1,5 @@
+// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
+#pragma warning disable RS0030
 using Parsnub.Content.Templates;
 
 namespace Parsnub.Playtest;

@@ -15,7 +15,7 @@ sealed class Route04 : Route
                     paddle = Enumerable
                         .Range(0, 4)
                         .Select(i => $"Paddle {i}")
-                        .FirstOrDefault(name => bot.DistanceTo(name) < 6.5f && Bot.Where(name).Y < 8.5f)
+                        .FirstOrDefault(name => bot.DistanceTo(name) < 6.5f && bot.Where(name).Y < 8.5f)
                 )
                     is not null
             )

@@ -1,3 +1,5 @@
+// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
+#pragma warning disable RS0030
 using Parsnub.Content.Templates;
 
 namespace Parsnub.Playtest;
@@ -12,7 +14,7 @@ sealed class Route10 : Route
 
         var boss = Find.Required(Sandwich.Name).Get<Enemy>();
         var button = Find.Required(Sandwich.ButtonName).Get<RedButton>();
-        var arena = new Circle(Bot.Where("Blanket"), 21);
+        var arena = new Circle(bot.Where("Blanket"), 21);
         for (int hit = 1; hit <= 3; hit++)
         {
             int olives = boss.health.current;
@@ -47,7 +49,7 @@ sealed class Route10 : Route
     {
         var ahead = Vector3.FromYaw((bot.Feet - button.Position).Yaw + 40) * 11;
         bool isReady = !button.hidden && button.Position.Y > button.startPos.Y - 0.3f;
-        bot.RunAround(isReady ? button.Position : button.Position + ahead, arena, Reach(boss));
+        bot.RunAround(isReady ? button.Position : button.Position + ahead, arena, Reach(bot, boss));
         bot.Thumbs.Look(boss.Position - bot.Feet);
     }
 
@@ -56,23 +58,23 @@ sealed class Route10 : Route
     {
         if (Ball() is not { } ball)
             return;
-        bot.RunAround(ball + (ball - boss.Position).Flat.Normalized * 5.5f, arena, new(ball, 3.8f), Reach(boss));
+        bot.RunAround(ball + (ball - boss.Position).Flat.Normalized * 5.5f, arena, new(ball, 3.8f), Reach(bot, boss));
         bot.Thumbs.Look(boss.Position - bot.Feet);
     }
 
     static void Watch(Bot bot, Enemy boss, Circle arena)
     {
-        bot.RunAround(bot.Feet, arena, new Circle(Reach(boss).Centre, 8));
+        bot.RunAround(bot.Feet, arena, new Circle(Reach(bot, boss).Centre, 8));
         bot.Thumbs.Look(boss.Position - bot.Feet);
     }
 
     /// <summary>Round its feet, or round where it is going to land.</summary>
-    static Circle Reach(Enemy boss)
+    static Circle Reach(Bot bot, Enemy boss)
     {
         if (boss.isGrounded)
             return new(boss.Position, boss.BossJumping ? 7 : 6);
         var (rise, gravity) = (boss.verticalSpeed, boss.stats.current.gravity);
-        float height = MathF.Max(0, boss.Position.Y - Bot.Where("Blanket").Y);
+        float height = MathF.Max(0, boss.Position.Y - bot.Where("Blanket").Y);
         float seconds = (rise + MathF.Sqrt(rise * rise + 2 * gravity * height)) / gravity;
         return new(boss.Position + boss.lateralVelocity * seconds, 6.5f);
     }

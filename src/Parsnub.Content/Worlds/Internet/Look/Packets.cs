@@ -62,8 +62,8 @@ public static class Packets
         }
 
         var end = Vector3.Forward * (Vector3.Distance(from, to) / 2);
-        lane.AddModel("Source", gates[color], -end, Material.Unlit);
-        lane.AddModel("Sink", gates[Alarm], end, Material.Unlit);
+        lane.AddModel($"{name} Source", gates[color], -end, Material.Unlit);
+        lane.AddModel($"{name} Sink", gates[Alarm], end, Material.Unlit);
         return lane;
     }
 

@@ -1,23 +1,23 @@
-using FENWIX.Skiplane;
-
 namespace Parsnub.Playtest;
 
-/// <summary>All that hurts near the hero, and where it will be if it keeps going as it is.</summary>
-public sealed class Threats
+/// <summary>
+/// All that hurts near the hero and is in view or was a moment ago, and where it will be if it keeps going as it is.
+/// Where a thing hurts is learnt from its shape; a harm that comes and goes does so with a blow that is seen.
+/// </summary>
+public sealed class Threats(Eyes eyes)
 {
     const float Range = 14;
 
-    readonly Dictionary<Collider, Vector3> lastSeen = [];
     readonly List<(Bounds Bounds, Vector3 Velocity)> near = [];
 
     /// <summary>Call it in every frame.</summary>
-    public void Observe(Vector3 eye)
+    public void Observe(Vector3 feet)
     {
         near.Clear();
         foreach (var hazard in Find.All<Hazard>())
-            Note(hazard.Get<Collider>(), eye);
+            Note(hazard.Get<Collider>(), feet);
         foreach (var enemy in Find.All<Enemy>())
-            Note(enemy.Get<Collider>(), eye);
+            Note(enemy.Get<Collider>(), feet);
     }
 
     /// <summary>Whether feet that go on at this velocity would meet any of them between two moments from now.</summary>
@@ -36,15 +36,16 @@ public sealed class Threats
         return false;
     }
 
-    void Note(Collider collider, Vector3 eye)
+    void Note(Collider collider, Vector3 feet)
     {
-        if (!collider.IsRunning || Vector3.Distance(collider.Position, eye) > Range)
-        {
-            lastSeen.Remove(collider);
+        if (!collider.IsRunning)
             return;
-        }
-        var moved = collider.Position - lastSeen.GetValueOrDefault(collider, collider.Position);
-        lastSeen[collider] = collider.Position;
-        near.Add((collider.Bounds, Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero));
+        var body = eyes.BodyOf(collider.Object);
+        var sighting = eyes.Watch(body);
+        var expected = sighting.Position + sighting.Velocity * (Time.Now - sighting.SeenAt);
+        if (!sighting.InView && !eyes.Recalls(sighting) || Vector3.Distance(expected, feet) > Range)
+            return;
+        var shift = expected - body.Position;
+        near.Add((new Bounds(collider.Bounds.Min + shift, collider.Bounds.Max + shift), sighting.Velocity));
     }
 }
