@@ -27,16 +27,8 @@ public sealed partial class Eyes
     /// <summary>Whether a talk has been heard in this scene before, as on a second try at a boss.</summary>
     public bool HasHeardTalkHere => talksHeard.Contains(Scenes.ActiveName);
 
-    /// <summary>The pause button leaves the HUD as someone begins to speak.</summary>
-    public bool IsPauseButtonHidden
-    {
-        get
-        {
-            foreach (var button in Find.All<hidePause>())
-                return !button.Get<Image>().Enabled;
-            return false;
-        }
-    }
+    /// <summary>The HUD, with its pause button on a touch screen, leaves the screen as someone begins to speak.</summary>
+    public bool IsHudHidden => Find.Named("Overlay")?.GetOrNull<Canvas>() is { Enabled: false };
 
     /// <summary>Whether a map shows the notice of what the last level unlocked.</summary>
     public bool IsUnlockNoticeShown => Find.First<UILogic>()?.unlockedOverlay.IsActiveInScene ?? false;

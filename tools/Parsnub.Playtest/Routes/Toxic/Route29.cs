@@ -12,7 +12,7 @@ sealed class Route29 : Route
                     "Meet the possum",
                     new Target(On("Court", 0, -2)),
                     Moves.Walk,
-                    () => bot.Eyes.IsPauseButtonHidden
+                    () => bot.Eyes.IsHudHidden
                 )
                 .Answer("Lovely rubbish.")
                 .HearOut();
