@@ -110,16 +110,45 @@ public sealed partial class Eyes
         float tall = MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) * local.Z;
         if (MathF.Abs(local.Y) > tall || MathF.Abs(local.X) > tall * camera.Aspect)
             return false;
-        var way = point - camera.Position;
-        float distance = way.Length();
-        return !Physics.RayCast(
-                camera.Position,
-                way / distance,
-                distance - 0.3f,
-                out var hit,
-                triggers: Triggers.Ignore
-            ) || (except is not null && IsPartOf(hit.Collider.Object, except));
+        var from = camera.Position;
+        for (int sheets = 0; sheets < 4; sheets++)
+        {
+            var way = point - from;
+            float distance = way.Length();
+            if (!Physics.RayCast(from, way / distance, distance - 0.3f, out var hit, triggers: Triggers.Ignore))
+                return true;
+            if (except is not null && IsPartOf(hit.Collider.Object, except))
+                return true;
+            if (HidesWhatIsBehind(hit.Collider.Object))
+                return false;
+            from = hit.Point + way / distance * 0.05f;
+        }
+        return false;
     }
+
+    /// <summary>
+    /// Things that are not drawn at all stand in nobody's sight, and nor does glass: a pane in a frame is taken as
+    /// see-through all over, since the frame is thin.
+    /// </summary>
+    static bool HidesWhatIsBehind(SceneObject thing)
+    {
+        bool hides = false;
+        foreach (var drawable in thing.CollectInTree(opaqueScratch))
+        {
+            if (!drawable.IsRunning)
+                continue;
+            if (!drawable.Look.HidesWhatIsBehind)
+            {
+                hides = false;
+                break;
+            }
+            hides = true;
+        }
+        opaqueScratch.Clear();
+        return hides;
+    }
+
+    static readonly List<Drawable> opaqueScratch = [];
 
     bool IsInView(SceneObject thing, out Bounds bounds)
     {
