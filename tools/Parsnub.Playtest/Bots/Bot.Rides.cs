@@ -10,7 +10,7 @@ public sealed partial class Bot
     public Bot Ferry(string name, int from, int to)
     {
         float Apart(int stop) => (Where(name) - Where($"{name} {stop}")).Flat.Length();
-        Do($"Wait for {name}", () => Apart(from) < 1, patience: 40);
+        Do($"Wait for {name}", () => Apart(from) < 1, () => LookAt(name), patience: 40);
         Travel($"Board {name}", new Target(name) { DeadCentre = true }, Moves.Jumps);
         return Do(
             $"Ride {name}",
@@ -48,7 +48,7 @@ public sealed partial class Bot
         var arms = Eyes.Look(name);
         float Ahead(Vector3 point) => Maths.Wrap((point - arms.Position).Yaw - arms.Rotation.Yaw, 360);
 
-        Do($"WaitForArm {name}", () => Ahead(Feet) % 90 is > 25 and < 45);
+        Do($"WaitForArm {name}", () => Eyes.Look(name).InView && Ahead(Feet) % 90 is > 25 and < 45, () => LookAt(name));
         var seat = Vector3.FromYaw(Ahead(Feet) - Ahead(Feet) % 90) * radius;
         return JumpTo(new Goal(name, seat))
             .Do(

@@ -50,6 +50,7 @@ public sealed partial class Bot(Playthrough game)
             eachFrame?.Invoke();
             Thumbs.Commit();
             game.Frame();
+            Eyes.Observe();
             if (!MayDie && Eyes.LastHero is { isAlive: false })
                 throw new PlaytestFailure("died");
         }
@@ -62,9 +63,29 @@ public sealed partial class Bot(Playthrough game)
         [CallerArgumentExpression(nameof(condition))] string text = ""
     ) => Do($"WaitUntil {text}", condition, patience: patience);
 
-    /// <summary>Waits for a ferry or a lift to come within a level distance of the hero.</summary>
+    /// <summary>Waits for a ferry or a lift to come within a level distance of the hero, keeping an eye on it.</summary>
     public Bot WaitUntilNear(string name, float distance) =>
-        Do($"WaitUntilNear {name}", () => DistanceTo(name) < distance, patience: 40);
+        Do($"WaitUntilNear {name}", () => DistanceTo(name) < distance, () => LookAt(name), patience: 40);
+
+    /// <summary>Keeps an eye on something until it is seen to be as wanted, such as a lift come up.</summary>
+    public Bot WatchUntil(
+        string name,
+        Func<Sighting, bool> seen,
+        [CallerArgumentExpression(nameof(seen))] string text = ""
+    ) =>
+        Do(
+            $"Watch {name} until {text}",
+            () => Eyes.Look(name) is { InView: true } sighting && seen(sighting),
+            () => LookAt(name)
+        );
+
+    /// <summary>Turns the camera to something, unless it is too close below for that to help.</summary>
+    public void LookAt(string name)
+    {
+        var way = Where(name) - Feet;
+        if (way.Flat.Length() > 1.5f)
+            Thumbs.Look(way);
+    }
 
     /// <summary>Presses a button once.</summary>
     public Bot Press(PadButton button)

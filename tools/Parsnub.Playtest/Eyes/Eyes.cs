@@ -15,6 +15,17 @@ public sealed partial class Eyes
     readonly List<Drawable> drawables = [];
     SceneObject? scene;
 
+    /// <summary>Takes in, once a frame, all that the bot has had its eye on, so that what it saw is not missed.</summary>
+    public void Observe()
+    {
+        NoteScene();
+        foreach (var (thing, _) in sightings)
+        {
+            if (thing.Exists())
+                Watch(thing);
+        }
+    }
+
     /// <summary>Where something is now if it is in view, where it was last seen if not, or where it stood at the start.</summary>
     public Vector3 Where(string name) => Look(name).Position;
 

@@ -14,7 +14,7 @@ sealed class Route11 : Route
             .Checkpoint("Row Flag")
             .JumpTo("Low Turret", "High Turret", "Sandworks")
             .SpinThrough("Bay Mould")
-            .WaitUntil(() => bot.Where("Bay Bucket 1").Y > 6.9f)
+            .WatchUntil("Bay Bucket 1", bucket => bucket.Position.Y > 6.9f)
             .JumpTo("Bay Bucket 1", "Bay Bucket 2", "Barbican")
             .Checkpoint("Barbican Flag")
             .WalkTo(On("Drawbridge", 0, -8), On("Drawbridge", 0, 6))

@@ -20,12 +20,12 @@ sealed class Route17 : Route
             .WalkTo(On("Green", 0, -3))
             .PickUp("Blue Coconut")
             .WalkTo("Drum Panel")
-            .WaitUntil(() => bot.Where("East Drum 1").Y > 3.9f)
+            .WatchUntil("East Drum 1", drum => drum.Position.Y > 3.9f)
             .JumpTo(Row("East Drum", 4))
             .JumpTo(On("Isle", -5, 2))
             .PutDown("Blue Panel")
             .WalkTo(On("Isle", -6, -6))
-            .WaitUntil(() => bot.Where("Way Back").Y > 3.8f)
+            .WatchUntil("Way Back", way => way.Position.Y > 3.8f)
             .JumpTo(On("Way Back", -19, 0), On("Green", 8, -1));
         if (bot.WantsStar)
             bot.PickUp("Beach Coconut");

@@ -8,12 +8,7 @@ sealed class Route29 : Route
     {
         bot.Checkpoint("Court Flag");
         if (bot.WantsStar)
-            bot.Travel(
-                    "Meet the possum",
-                    new Target(On("Court", 0, -2)),
-                    Moves.Walk,
-                    () => bot.Eyes.IsHudHidden
-                )
+            bot.Travel("Meet the possum", new Target(On("Court", 0, -2)), Moves.Walk, () => bot.Eyes.IsHudHidden)
                 .Answer("Lovely rubbish.")
                 .HearOut();
         else
