@@ -7,6 +7,7 @@ public sealed partial class Bot
     {
         foreach (string tile in tiles)
         {
+            Glance(tile);
             var seat = new Target(Sits(tile, "A") ? $"{tile} B" : $"{tile} A");
             Travel($"Leave for {tile}", seat, Moves.Jump, () => !Hero.isGrounded || DistanceTo(seat.Object.Name) < 6);
             Do($"Jump for {tile}", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));
@@ -19,7 +20,7 @@ public sealed partial class Bot
     /// <summary>Hops on the spot if need be, so that the next jump will bring a tile to that seat.</summary>
     public Bot Vacate(string tile, string seat)
     {
-        if (!Sits(tile, seat))
+        if (!Glance(tile).Sits(tile, seat))
             return this;
         Do("Stop", () => Hero.lateralVelocity.Length() < 0.5f);
         Do("Hop", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));

@@ -79,6 +79,9 @@ public sealed partial class Bot(Playthrough game)
             () => LookAt(name)
         );
 
+    /// <summary>Turns the camera to something until it is in view, to see where it stands before deciding.</summary>
+    public Bot Glance(string name) => Do($"Glance at {name}", () => Eyes.Sees(name), () => LookAt(name), patience: 5);
+
     /// <summary>Turns the camera to something, unless it is too close below for that to help.</summary>
     public void LookAt(string name)
     {
