@@ -26,7 +26,7 @@ sealed class Route50 : RingRoute
                 () => Go(bot, zorare, TurnTo(bot, zorare, 8)),
                 patience: 40
             )
-            .WaitUntil(() => bot.Where("Exit Platform").Y > CyberZorare.ExitPosition.Y - 0.1f)
+            .WatchUntil("Exit Platform", exit => exit.Position.Y > CyberZorare.ExitPosition.Y - 0.1f)
             .JumpTo("CTRL", "ALT", "DEL", "Desktop")
             .TalkToBaby();
     }
