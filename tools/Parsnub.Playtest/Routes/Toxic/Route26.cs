@@ -1,5 +1,3 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route26 : Route
@@ -12,9 +10,10 @@ sealed class Route26 : Route
         bot.Checkpoint("Dough Flag").JumpTo(On("Dough", 0, 5), On("Store", 4, -5));
         if (bot.WantsStar)
         {
-            var step = Find.Required("Step").Get<FallingBlock>();
+            // The block overhead crumbles as he comes under it, and is a step once it has come down and lies still.
+            float overhead = bot.Where("Step").Y;
             bot.WalkTo(On("Store", -1, 5))
-                .WaitUntil(() => step.on_ground)
+                .WatchUntil("Step", step => step.Position.Y < overhead - 1 && step.Velocity.Length() < 0.05f)
                 .JumpTo("Step", "Cheese Silo")
                 .TakeStar()
                 .JumpTo(On("Store", 0, 0));
