@@ -1,5 +1,3 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 using FENWIX.Skiplane;
 
 namespace Parsnub.Playtest;
@@ -38,21 +36,27 @@ sealed class Route23 : Route
     /// <summary>If a soda stands at that point, runs up until it fizzes and keeps away until it has burst.</summary>
     static void Defuse(Bot bot, Vector3 point)
     {
-        foreach (var soda in Find.All<Enemy>())
-        {
-            if (soda.exploded || (soda.Position - point).Flat.Length() > 1)
-                continue;
-            bot.Do("SetOff", () => soda.detonate || soda.exploded, () => bot.Thumbs.Steer(point - bot.Feet))
-                .Do(
-                    "StepBack",
-                    () => soda.exploded && !soda.DeathSphere!.Active,
-                    () =>
-                    {
-                        if (bot.DistanceTo(soda.Object.Name) < 5)
-                            bot.Thumbs.Steer(bot.Feet - point);
-                    }
-                );
+        if (bot.Eyes.Sodas().FirstOrDefault(soda => (soda.Position - point).Flat.Length() < 1) is not { } soda)
             return;
-        }
+        bot.Do(
+            "SetOff",
+            () => bot.Eyes.IsFizzing(soda.Name) || bot.Eyes.IsBursting(soda.Name),
+            () => bot.Thumbs.Steer(point - bot.Feet)
+        );
+        float burst = float.PositiveInfinity;
+        bot.Do(
+            "StepBack",
+            () => Time.Now > burst + BlastSeconds,
+            () =>
+            {
+                if (bot.Eyes.IsBursting(soda.Name))
+                    burst = MathF.Min(burst, Time.Now);
+                if (bot.DistanceTo(soda.Name) < 5)
+                    bot.Thumbs.Steer(bot.Feet - point);
+            }
+        );
     }
+
+    /// <summary>How long a burst can be felt after it is seen.</summary>
+    const float BlastSeconds = 0.3f;
 }
