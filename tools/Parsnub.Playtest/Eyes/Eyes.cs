@@ -166,8 +166,10 @@ public sealed partial class Eyes
         bounds = DrawnBounds(thing) ?? new Bounds(thing.Position, thing.Position);
         if (!thing.IsActiveInScene)
             return false;
+        // A part that is not drawn itself, such as the edge of a beam that hurts, is seen with what draws it.
+        var body = BodyOf(thing);
         var top = bounds.Center with { Y = bounds.Max.Y - bounds.Size.Y * 0.1f };
-        return InView(bounds.Center, thing) || InView(top, thing);
+        return InView(bounds.Center, body) || InView(top, body);
     }
 
     /// <summary>The box round what is drawn of a thing and what it carries.</summary>

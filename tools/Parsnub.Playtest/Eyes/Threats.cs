@@ -40,12 +40,11 @@ public sealed class Threats(Eyes eyes)
     {
         if (!collider.IsRunning)
             return;
-        var body = eyes.BodyOf(collider.Object);
-        var sighting = eyes.Watch(body);
+        var sighting = eyes.Watch(collider.Object);
         var expected = sighting.Position + sighting.Velocity * (Time.Now - sighting.SeenAt);
         if (!sighting.InView && !eyes.Recalls(sighting) || Vector3.Distance(expected, feet) > Range)
             return;
-        var shift = expected - body.Position;
+        var shift = expected - collider.Object.Position;
         near.Add((new Bounds(collider.Bounds.Min + shift, collider.Bounds.Max + shift), sighting.Velocity));
     }
 }
