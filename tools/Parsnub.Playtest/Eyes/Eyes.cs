@@ -130,14 +130,14 @@ public sealed partial class Eyes
         return InView(bounds.Center, thing) || InView(top, thing);
     }
 
-    /// <summary>The box round what is drawn of a thing and what it carries.</summary>
+    /// <summary>The box round what is drawn of a thing and what it carries, but not its shadow on what lies below.</summary>
     Bounds? DrawnBounds(SceneObject thing)
     {
         Bounds? all = null;
         drawables.Clear();
         foreach (var drawable in thing.CollectInTree(drawables))
         {
-            if (drawable is { IsRunning: true, Bounds: { } bounds })
+            if (drawable is { IsRunning: true, Bounds: { } bounds } and not BlobShadow)
                 all = all?.Including(bounds) ?? bounds;
         }
         return all;
