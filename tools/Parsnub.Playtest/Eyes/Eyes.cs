@@ -27,6 +27,10 @@ public sealed partial class Eyes
     /// <summary>Whether something of that name is there at all, for what a player sees go: a key taken, a floor gone.</summary>
     public bool IsGone(string name) => Find.Named(name) is null;
 
+    /// <summary>Whether a mark that a thing puts up now and then, such as an arrow or stripes on the floor, is on the screen.</summary>
+    public bool Sees(string whole, string mark) =>
+        Find.Named(whole)?.FindDescendant(mark) is { IsActiveInScene: true } shown && Watch(shown).InView;
+
     public Sighting Look(string name)
     {
         NoteScene();
