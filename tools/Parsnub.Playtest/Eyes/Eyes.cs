@@ -38,6 +38,10 @@ public sealed partial class Eyes
     /// <summary>Whether something of that name is there at all, for what a player sees go: a key taken, a floor gone.</summary>
     public bool IsGone(string name) => Find.Named(name) is null;
 
+    /// <summary>Whether a mark that a thing puts up now and then, such as an arrow or stripes on the floor, is on the screen.</summary>
+    public bool Sees(string whole, string mark) =>
+        Find.Named(whole)?.FindDescendant(mark) is { IsActiveInScene: true } shown && Watch(shown).InView;
+
     public Sighting Look(string name)
     {
         NoteScene();
@@ -172,14 +176,14 @@ public sealed partial class Eyes
         return InView(bounds.Center, body) || InView(top, body);
     }
 
-    /// <summary>The box round what is drawn of a thing and what it carries.</summary>
+    /// <summary>The box round what is drawn of a thing and what it carries, but not its shadow on what lies below.</summary>
     Bounds? DrawnBounds(SceneObject thing)
     {
         Bounds? all = null;
         drawables.Clear();
         foreach (var drawable in thing.CollectInTree(drawables))
         {
-            if (drawable is { IsRunning: true, Bounds: { } bounds })
+            if (drawable is { IsRunning: true, Bounds: { } bounds } and not BlobShadow)
                 all = all?.Including(bounds) ?? bounds;
         }
         return all;

@@ -1,38 +1,62 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route50 : RingRoute
 {
+    const string Boss = CyberZorare.ObjectName;
+    const int KeyCount = 8;
+
     /// <summary>Behind the toadstools.</summary>
     const float Lane = 22.8f;
 
     /// <summary>Far enough round from a smash to be on the next key.</summary>
     const float SafeAngle = 30;
 
+    /// <summary>He swings round toward a key as fast as the way left is long, so he is there about this much later.</summary>
+    const float SwingSeconds = 0.25f;
+
+    /// <summary>Bridges the moments when neither his arrow nor the stripes of a smash are up.</summary>
+    const float SmashMemory = 0.5f;
+
+    /// <summary>The way to the stairs that come up once he is beaten, between two keys.</summary>
+    const float StairsBearing = 8;
+
     Target? refuge;
+    float facing;
+    float swing;
+    float arrowSeenAt = float.NegativeInfinity;
+    float stripesSeenAt = float.NegativeInfinity;
+
+    bool MeansToSmash => Time.Now - MathF.Max(arrowSeenAt, stripesSeenAt) < SmashMemory;
+
+    bool IsSmashing => Time.Now - stripesSeenAt < SmashMemory;
 
     protected override void Play(Bot bot)
     {
         bot.JumpTo([.. Row("Yes", 3), "Porch"]);
 
-        var zorare = CyberZorare.OfLevel;
-        Meet(bot, zorare, On("Key 4", 0, -1));
-        bot.Do("Fight", () => zorare.isDead, () => Fight(bot, zorare), FightPatience)
-            .WaitUntil(() => !zorare.haz1.Exists())
+        Meet(bot, On("Key 4", 0, -1));
+        bot.Do("Fight", () => bot.Eyes.IsGone("Lure"), () => Fight(bot), FightPatience)
             .Do(
                 "GoRound",
-                () => MathF.Abs(TurnTo(bot, zorare, 8)) < 3,
-                () => Go(bot, zorare, TurnTo(bot, zorare, 8)),
+                () => MathF.Abs(TurnToStairs(bot)) < 3,
+                () => Go(bot, bot.Eyes.Look(Boss), TurnToStairs(bot)),
                 patience: 40
             )
-            .WatchUntil("Exit Platform", exit => exit.Position.Y > CyberZorare.ExitPosition.Y - 0.1f)
+            .Do(
+                "WatchStairs",
+                () => bot.Where("Exit Platform").Y > CyberZorare.ExitPosition.Y - 0.1f,
+                () => bot.Thumbs.Look(bot.Where("CTRL") - bot.Feet)
+            )
             .JumpTo("CTRL", "ALT", "DEL", "Desktop")
             .TalkToBaby();
     }
 
-    void Fight(Bot bot, CyberZorare zorare)
+    static float TurnToStairs(Bot bot) => TurnTo(bot, bot.Eyes.Look(Boss), StairsBearing);
+
+    void Fight(Bot bot)
     {
+        var boss = bot.Eyes.Look(Boss);
+        Watch(bot, boss);
         if (refuge is not null)
         {
             refuge.Observe(bot.Hero);
@@ -42,47 +66,64 @@ sealed class Route50 : RingRoute
             return;
         }
 
-        if (zorare.smashMode)
-            AvoidSmash(bot, zorare);
-        else if (Find.Named("Toadstool") is { } toadstool)
-            Go(bot, zorare, TurnTo(bot, zorare, Bearing(zorare, toadstool.Position)));
+        if (MeansToSmash)
+            AvoidSmash(bot, boss);
+        else if (!bot.Eyes.IsGone("Toadstool"))
+            Go(bot, boss, TurnTo(bot, boss, Bearing(boss, bot.Where("Toadstool"))));
 
-        foreach (var disk in Find.All<ZorareDisk>())
+        foreach (var disk in bot.Eyes.All<ZorareDisk>())
         {
-            // Disks fly backward.
-            var seen = disk.Object.ToLocalPoint(bot.Feet);
-            if (!disk.bounce && seen.Z is > -7 and < 1 && MathF.Abs(seen.X) < 2.5f)
+            // Disks fly flat and backward, until a toadstool sends them up.
+            var seen = disk.Rotation.Inverted * (bot.Feet - disk.Position);
+            bool isFlying = MathF.Abs(disk.Velocity.Y) < 0.5f && Vector3.Dot(disk.Velocity, disk.Forward) < -10;
+            if (isFlying && seen.Z is > -7 and < 1 && MathF.Abs(seen.X) < 2.5f)
                 bot.Thumbs.Hold(Thumbs.Jump);
         }
     }
 
-    void AvoidSmash(Bot bot, CyberZorare zorare)
+    /// <summary>Which way he faces and turns, and whether his arrow hangs over a key or stripes mark one.</summary>
+    void Watch(Bot bot, Sighting boss)
     {
-        float threat = zorare.attack || zorare.isHurt ? zorare.Rotation.Yaw : Bearing(zorare, zorare.plat!.Position);
-        float fromThreat = -TurnTo(bot, zorare, threat);
+        float yaw = boss.Forward.Yaw;
+        if (Time.Delta > 0)
+            swing = Maths.AngleBetween(facing, yaw) / Time.Delta;
+        facing = yaw;
+        if (bot.Eyes.Sees(Boss, "Pointer"))
+            arrowSeenAt = Time.Now;
+        if (bot.Eyes.Sees(Boss, "Warning"))
+            stripesSeenAt = Time.Now;
+    }
+
+    void AvoidSmash(Bot bot, Sighting boss)
+    {
+        // Once the stripes are down he turns no more; before that he is swinging round to where he slows toward.
+        float threat = IsSmashing ? facing : facing + Math.Clamp(swing * SwingSeconds, -90, 90);
+        float fromThreat = -TurnTo(bot, boss, threat);
         if (MathF.Abs(fromThreat) > SafeAngle + 4)
             return;
 
-        bool IsOpen(float side) => IsWhole(bot, zorare, side * (SafeAngle + 8) - fromThreat, Lane, zorare.Position.Y);
+        bool IsOpen(float side) => IsWhole(bot, boss, side * (SafeAngle + 8) - fromThreat, Lane, boss.Position.Y);
         float nearSide = MathF.CopySign(1, fromThreat);
         if (IsOpen(nearSide))
-            Go(bot, zorare, nearSide * 14);
-        else if (MathF.Abs(fromThreat) < 26 && IsOpen(-nearSide) && !zorare.attack)
-            Go(bot, zorare, -nearSide * 14);
+            Go(bot, boss, nearSide * 14);
+        else if (MathF.Abs(fromThreat) < 26 && IsOpen(-nearSide) && !IsSmashing)
+            Go(bot, boss, -nearSide * 14);
         else if (MathF.Abs(fromThreat) < 26)
         {
-            // Cut off: over a hole, to the nearest key that is still up.
-            var key = zorare
-                .platforms.Where(key => key.Position.Y > zorare.Position.Y - 1 && !key.Get<ZorarePlatform>().sunk)
-                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(zorare, key.Position))) > SafeAngle)
+            // Cut off: over a hole, to the nearest key that is up and not sinking.
+            var key = Enumerable
+                .Range(0, KeyCount)
+                .Select(i => bot.Eyes.Look($"Key {i}"))
+                .Where(key => Sight.Floor(key.Position with { Y = boss.Position.Y }, 0.5f) && key.Velocity.Y > -0.5f)
+                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(boss, key.Position))) > SafeAngle)
                 .MinBy(key => Vector3.Distance(key.Position, bot.Feet))!;
             refuge = new Target(key.Name);
         }
     }
 
-    static void Go(Bot bot, CyberZorare zorare, float turn)
+    static void Go(Bot bot, Sighting boss, float turn)
     {
-        if (IsWhole(bot, zorare, Math.Clamp(turn, -10, 10), Lane, zorare.Position.Y))
-            RunRound(bot, zorare, turn, Lane);
+        if (IsWhole(bot, boss, Math.Clamp(turn, -10, 10), Lane, boss.Position.Y))
+            RunRound(bot, boss, turn, Lane);
     }
 }

@@ -19,7 +19,7 @@ sealed class Route30 : RingRoute
         bot.JumpTo("Custard", "Jam", "Loading Bay", "Car1", "Car2", "Car3");
 
         var pie = PieBoss.OfLevel;
-        Meet(bot, pie, On("Container 6", 0, 0));
+        Meet(bot, On("Container 6", 0, 0));
         bot.Do("Fight", () => pie.isDead, () => Fight(bot, pie), FightPatience)
             .WaitUntil(() => Find.Named("Gold Key") is not null && bot.Feet.Y > Pie.DeckHeight - 0.3f)
             .Do("FetchKey", () => Find.First<Key>() is not { count: 0 }, () => Leap(bot, pie.Position))
@@ -43,17 +43,18 @@ sealed class Route30 : RingRoute
 
     void Fight(Bot bot, PieBoss pie)
     {
+        var ring = bot.Eyes.Look(PieBoss.ObjectName);
         windUp = Find.Named("Warning") is null ? 0 : windUp + Time.Delta;
-        if (windUp > Nerve && MathF.Abs(TurnTo(bot, pie, pie.Rotation.Yaw)) < 12)
+        if (windUp > Nerve && MathF.Abs(TurnTo(bot, ring, pie.Rotation.Yaw)) < 12)
             bot.Thumbs.Hold(Thumbs.Jump);
         else if (Find.First<PieBossBarrel>() is not { exploded: false } barrel)
-            RunRound(bot, pie, 0, Lane);
+            RunRound(bot, ring, 0, Lane);
         else if (bot.Hero.isGrounded && MathF.Abs(barrel.box!.Bounds.Min.Y - bot.Feet.Y) < 0.6f)
-            Shove(bot, pie, barrel.Position);
+            Shove(bot, ring, barrel.Position);
     }
 
     /// <summary>Gets behind the barrel, pushes it in as far as the target, and waits there as bait.</summary>
-    static void Shove(Bot bot, PieBoss pie, Vector3 barrel)
+    static void Shove(Bot bot, Sighting pie, Vector3 barrel)
     {
         float turn = TurnTo(bot, pie, Bearing(pie, barrel));
         float radius = (barrel - pie.Position).Flat.Length();
