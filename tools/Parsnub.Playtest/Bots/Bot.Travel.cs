@@ -10,7 +10,11 @@ public enum Moves
     Dash = 4,
     Glide = 8,
     WallJump = 16,
+
+    /// <summary>Backflips, spins and air dives, mixed in by a beeline.</summary>
+    Tricks = 32,
     Jumps = Jump | AirJump,
+    Everything = Jumps | Dash | Glide | WallJump | Tricks,
 }
 
 public sealed partial class Bot
@@ -68,6 +72,8 @@ public sealed partial class Bot
             RunToward(target, way, moves);
         else
             FlyToward(target, way, moves);
+        if (moves.HasFlag(Moves.Tricks))
+            Improvise(target, way);
     }
 
     void RunToward(Target target, Vector3 way, Moves moves)

@@ -41,7 +41,7 @@ public sealed class Playthrough : IDisposable
         runtime.Frame(FrameSeconds);
         AfterFrame?.Invoke();
         if (firstError is not null)
-            throw new PlaytestFailure($"logged an error: {firstError}");
+            throw new PlaytestFailure($"logged an error: {firstError}") { IsLoggedError = true };
     }
 
     public void Dispose() => runtime.Dispose();
@@ -54,4 +54,8 @@ public sealed class Playthrough : IDisposable
 }
 
 /// <summary>The game, a level or a route did not do what it should.</summary>
-public sealed class PlaytestFailure(string message) : Exception(message);
+public sealed class PlaytestFailure(string message) : Exception(message)
+{
+    /// <summary>The game logged an error, which fails any run, whatever it was meant to show.</summary>
+    public bool IsLoggedError { get; init; }
+}

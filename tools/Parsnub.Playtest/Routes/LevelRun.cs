@@ -12,7 +12,7 @@ public enum Errand
     /// <summary>To the Baby, with a death after every checkpoint.</summary>
     Falls,
 
-    /// <summary>At the Baby as the crow flies, jumping. This one passes when it does not get there.</summary>
+    /// <summary>At the Baby as the crow flies, with every move and every life. This one passes when it does not get there.</summary>
     Beeline,
 }
 
@@ -67,11 +67,12 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
 
     static void TryBeeline(Bot bot)
     {
+        // A logged error is no proof that the level holds him up, so it fails the run.
         try
         {
-            bot.DigOut().Travel("Beeline", new Target(Bot.Baby), Moves.Jumps, () => bot.Hero.endDialog, patience: 90);
+            bot.Beeline();
         }
-        catch (PlaytestFailure)
+        catch (PlaytestFailure fault) when (!fault.IsLoggedError)
         {
             return;
         }

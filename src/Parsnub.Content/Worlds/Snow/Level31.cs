@@ -27,6 +27,7 @@ sealed class Level31 : SnowLevel
         SnowmanWood();
         SkiJump();
         var finish = Finish();
+        Ridge();
 
         var rig = Run(
             from: new(top.At(0, -6)),
@@ -169,6 +170,17 @@ sealed class Level31 : SnowLevel
         finish.Plant(Snowmen.Snowman, (9, 9));
         return finish;
     }
+
+    /// <summary>
+    /// The valley's sheer south wall, behind the outrun and the finish: from the top they are a glide away, and the way
+    /// down is the slopes.
+    /// </summary>
+    void Ridge() =>
+        Terrace("Ridge", new(-15, 68, 110), 120, 9)
+            .WithoutGrip()
+            .Plant(TallPine, (-50, 1), (-21, -1), (12, 1), (43, 0))
+            .Plant(Pine, (-36, 0), (-5, 1), (27, -1), (54, 1))
+            .Strew(9, Frost.Litter);
 
     /// <summary>A combed slope between two banks, which keep a sliding hero on it.</summary>
     Place Piste(string name, Vector3 from, Vector3 to, float width)

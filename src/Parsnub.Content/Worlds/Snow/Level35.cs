@@ -107,7 +107,9 @@ sealed class Level35 : SnowLevel
         var second = LowBridge("Second Bridge", lift.Up(0.68f));
         Pizzas.Punk("Inspector", second.At(0, 0));
 
+        // Sheer, so that the top is come to by the lift and not climbed from the valley.
         var top = Terrace("Top", new(146, 31, 185), 36, 34)
+            .WithoutGrip()
             .Plant(TallPine, (-14, 2), (14.5f, 5))
             .Strew(15, Frost.Litter);
         new Chalet(15, 9, 4.6f)

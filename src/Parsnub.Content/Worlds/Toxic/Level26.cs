@@ -23,6 +23,7 @@ sealed class Level26 : ToxicLevel
         BoxChute();
         RushOrder();
         var hatch = FamilySize();
+        BoxYard();
         Press(Vat("Press Bed", new(32, 3, 76), 10, Cheese));
 
         Run(
@@ -132,6 +133,25 @@ sealed class Level26 : ToxicLevel
             .Plant(Lamp, (-5, 7), (5, 7));
         Ironwork.Billboard("COLLECTIONS", hatch.At(0, -8.5f), yaw: 180, width: 14, legs: 3, Teal);
         return hatch;
+    }
+
+    /// <summary>
+    /// Empties stacked flush, too high and smooth to get over, between the kitchen and the hatch, which would otherwise
+    /// be a glide apart: the way to the hatch is round the horseshoe.
+    /// </summary>
+    void BoxYard()
+    {
+        for (int row = 0; row < 5; row++)
+        for (int tier = 1; tier <= 4; tier++)
+            Container(
+                    "Yard Box",
+                    new(31, tier * 5, row * 13 - 33),
+                    yaw: row % 3 * 3 - 3,
+                    Paints[(row * 3 + tier) % Paints.Length],
+                    length: 13
+                )
+                .WithoutGrip();
+        Ironwork.Crane(new(38, 0, -46), height: 30, reach: 16, yaw: -150, Rust);
     }
 
     Place Belt(string name, Vector3 top, float length)

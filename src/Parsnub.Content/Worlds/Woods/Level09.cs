@@ -94,7 +94,8 @@ sealed class Level09 : WoodsLevel
         var wall = Lit(Stump("Tall Trunk", new(-48, 36, 62), 5.5f), (-2, 2));
         Coins.Line(wall.At(5.5f, 3.4f, up: -8), wall.At(5.5f, 3.4f, up: -2), count: 3);
 
-        var camp = Lit(Island("Camp", new(-62, 24, 18), 24, 26), (5, 6), (-7, 3), (3, -8));
+        // Sheer on every side, so that the camp is come to from above, by the long glides.
+        var camp = Lit(Island("Camp", new(-62, 24, 18), 24, 26).WithoutGrip(), (5, 6), (-7, 3), (3, -8));
         GreatOak.Put(camp.At(-6, -8), scale: 0.9f);
         Coins.Line(wall.At(-3, -10, up: 5), camp.At(3, 15, up: 8), count: 6);
         return camp;
