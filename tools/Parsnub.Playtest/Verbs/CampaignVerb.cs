@@ -17,15 +17,13 @@ static class CampaignVerb
         command.SetAction(line =>
         {
             var folder = Directory.CreateTempSubdirectory("parsnub-campaign-");
+            var condition = new Condition(line.GetValue(CommonOptions.Seed), line.GetValue(CommonOptions.Fps));
             try
             {
-                return new Campaign(
-                    line.GetValue(CommonOptions.Seed),
-                    line.GetValue(CommonOptions.Fps),
-                    folder.FullName
-                ).Play()
-                    ? 0
-                    : 1;
+                if (new Campaign(condition.Seed, condition.Fps, folder.FullName).Play())
+                    return 0;
+                Console.WriteLine($"To repeat: Parsnub.Playtest campaign {condition}");
+                return 1;
             }
             finally
             {
