@@ -85,6 +85,30 @@ public class HeroRuleTests
     }
 
     [Fact]
+    public void ARespawnTakesHimOffThePlatformHeDiedOn()
+    {
+        SceneObject platform = null!;
+        using var stage = new HeroStage(() =>
+        {
+            platform = Solids.Box(new(0, 4.5f, 30), new(10, 1, 10)).Object;
+            platform.Tag = GameTags.Platform;
+            Solids.Floor();
+        });
+        stage.Player.Position += new Vector3(0, 5, 30);
+        stage.Seconds(0.5f);
+        Assert.Same(platform, stage.Player.Object.Parent);
+
+        stage.Player.Die();
+        stage.Player.Respawn();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            platform.Turn(Vector3.Up * 2);
+            stage.Frames(1);
+        }
+        Assert.True(stage.Feet.Length() < 0.01f, $"{stage.Feet}");
+    }
+
+    [Fact]
     public void ATurningPlatformCarriesHimAndHeOutlivesIt()
     {
         SceneObject platform = null!;
