@@ -38,6 +38,19 @@ public class TouchRigTests
     }
 
     [Fact]
+    public void InAPhonesBrowserAPadInUseHoldsBackTheFirstAppearance()
+    {
+        using var stage = new Stage(new() { Platform = PlatformKind.Web });
+        (Game.mobileWeb, Game.controllerMode, Input.Touchscreen.IsPresent) = (true, true, true);
+        stage.Load(TouchRig.Build).Seconds(2);
+        Game.controllerMode = false;
+        stage.Seconds(0.6f);
+        Assert.Null(ShownGroup);
+        stage.Seconds(0.2f);
+        Assert.Equal("Normal", ShownGroup);
+    }
+
+    [Fact]
     public void TwoThumbsSteerAndJumpThroughTheVirtualPad()
     {
         using var stage = Shown();
