@@ -226,6 +226,24 @@ public class HeroRuleTests
     }
 
     [Fact]
+    public void LeavingEitherOfTwoOverlappingVolumesGivesBackHisFooting()
+    {
+        using var stage = new HeroStage(() =>
+        {
+            Solids.Floor();
+            foreach (var (ahead, length) in new[] { (3f, 4f), (5f, 6f) })
+                PracticeGround
+                    .Block(Vector3.Zero, ahead, new(6, 1, length))
+                    .Object.Add(new EntityVolumeEffector { topSpeedMultiplier = 0.5f });
+        });
+        stage.Push(0, 1);
+        stage.Until(() => stage.Feet.Z > 6);
+        Assert.Equal(0.5f, stage.Player.topSpeedMultiplier);
+        stage.Until(() => stage.Feet.Z > 9);
+        Assert.Equal(1, stage.Player.topSpeedMultiplier);
+    }
+
+    [Fact]
     public void ThePossumTakesHisPlaceAndSleepsUntilHeJumps()
     {
         using var stage = new HeroStage(
