@@ -48,13 +48,15 @@ public class DududazederTests
     }
 
     [Fact]
-    public void TheStartLineBeginsARideThatKeepsItsControlsAndEndsInABouncePad()
+    public void TheStartLineBeginsARideThatKeepsItsControlsAndGivesBackTheViewAndEndsInABouncePad()
     {
         using var game = new Playthrough("Level15");
         game.Frame();
         var bot = new Bot(game).DigOut();
         Game.bossDialogDone = true;
         var hero = bot.Hero;
+        var camera = PlayerCamera.OfLevel;
+        var height = camera.heightOffset;
         hero.Position = Find.Required("Ride Start").Position + Vector3.Up;
         bot.Do("Ride", () => hero.Position.Z < -50);
         Assert.False(Ride.touched);
@@ -65,6 +67,7 @@ public class DududazederTests
         bot.Do("Dismount", () => Ride.jumpedOff && hero.isGrounded && !Steed.Get<CapsuleCollider>().IsTrigger);
         Assert.False(Game.bossDialogDone);
         Assert.Equal(2, hero.height);
+        bot.Do("Hand back the view", () => camera.heightOffset == height, patience: 2.5f);
 
         (hero.Position, hero.velocity) = (Steed.Position + Vector3.Up * 7, Vector3.Zero);
         bot.Do("Bounce", () => hero.verticalSpeed > 28, patience: 2);

@@ -85,6 +85,30 @@ public class HeroRuleTests
     }
 
     [Fact]
+    public void ARespawnTakesHimOffThePlatformHeDiedOn()
+    {
+        SceneObject platform = null!;
+        using var stage = new HeroStage(() =>
+        {
+            platform = Solids.Box(new(0, 4.5f, 30), new(10, 1, 10)).Object;
+            platform.Tag = GameTags.Platform;
+            Solids.Floor();
+        });
+        stage.Player.Position += new Vector3(0, 5, 30);
+        stage.Seconds(0.5f);
+        Assert.Same(platform, stage.Player.Object.Parent);
+
+        stage.Player.Die();
+        stage.Player.Respawn();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            platform.Turn(Vector3.Up * 2);
+            stage.Frames(1);
+        }
+        Assert.True(stage.Feet.Length() < 0.01f, $"{stage.Feet}");
+    }
+
+    [Fact]
     public void ATurningPlatformCarriesHimAndHeOutlivesIt()
     {
         SceneObject platform = null!;
@@ -199,6 +223,24 @@ public class HeroRuleTests
         Assert.Equal(3, stage.Player.velocity.Z, 0.01f);
         stage.Until(() => stage.Feet.Z > 11);
         Assert.Equal(6, stage.Player.velocity.Z, 0.01f);
+    }
+
+    [Fact]
+    public void LeavingEitherOfTwoOverlappingVolumesGivesBackHisFooting()
+    {
+        using var stage = new HeroStage(() =>
+        {
+            Solids.Floor();
+            foreach (var (ahead, length) in new[] { (3f, 4f), (5f, 6f) })
+                PracticeGround
+                    .Block(Vector3.Zero, ahead, new(6, 1, length))
+                    .Object.Add(new EntityVolumeEffector { topSpeedMultiplier = 0.5f });
+        });
+        stage.Push(0, 1);
+        stage.Until(() => stage.Feet.Z > 6);
+        Assert.Equal(0.5f, stage.Player.topSpeedMultiplier);
+        stage.Until(() => stage.Feet.Z > 9);
+        Assert.Equal(1, stage.Player.topSpeedMultiplier);
     }
 
     [Fact]

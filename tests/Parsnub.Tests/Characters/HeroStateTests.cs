@@ -185,6 +185,33 @@ public abstract class HeroStateTests(float fps)
     }
 
     [Fact]
+    public void HeClimbsOntoAPlatformThatMovesOnMeanwhile()
+    {
+        SceneObject platform = null!;
+        using var stage = new HeroStage(
+            () =>
+            {
+                Solids.Floor();
+                platform = PracticeGround.Block(Vector3.Zero, ahead: 2, new(8, 6.2f, 8)).Object;
+                platform.Tag = GameTags.Platform;
+            },
+            fps: fps
+        );
+        JumpAhead(stage, HeroState.LedgeClimbing);
+        stage.Push(0, 0);
+        while (stage.State == HeroState.LedgeClimbing)
+        {
+            platform.Position += new Vector3(0.5f, 0.2f, 0) * Time.Delta;
+            stage.Frames(1);
+        }
+        var onTop = platform.ToLocalPoint(stage.Feet);
+        Assert.Equal(0, onTop.X, 0.01f);
+        Assert.Equal(3.1f, onTop.Y, 0.01f);
+        Assert.InRange(onTop.Z, -4, -3);
+        Assert.Same(platform, stage.Player.Object.Parent);
+    }
+
+    [Fact]
     public void HeGrindsARailBrakesDashesAndFliesOffItsEnd()
     {
         using var stage = At(PracticeGround.Rail);

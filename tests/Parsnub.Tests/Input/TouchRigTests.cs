@@ -15,23 +15,39 @@ public class TouchRigTests
     Vector2 Movement => actions["Movement"].Value;
 
     [Theory]
-    [InlineData(PlatformKind.Android, 1280, false, "Normal")]
-    [InlineData(PlatformKind.IPhone, 960, false, "Tablet")]
-    [InlineData(PlatformKind.Web, 1280, true, "Normal")]
-    [InlineData(PlatformKind.Web, 1280, false, null)]
+    [InlineData(PlatformKind.Android, 1280, false, true, "Normal")]
+    [InlineData(PlatformKind.IPhone, 960, false, true, "Tablet")]
+    [InlineData(PlatformKind.Web, 1280, true, true, "Normal")]
+    [InlineData(PlatformKind.Web, 1280, false, true, null)]
+    [InlineData(PlatformKind.Linux, 1280, false, true, "Normal")]
+    [InlineData(PlatformKind.Linux, 1280, false, false, null)]
     public void TheGroupThatSuitsTheScreenAppearsAfterAMoment(
         PlatformKind platform,
         int width,
         bool mobileWeb,
+        bool touchScreen,
         string? group
     )
     {
         using var stage = new Stage(new() { Platform = platform });
-        (Display.WindowSize, Game.mobileWeb, Input.Touchscreen.IsPresent) = (new(width, 720), mobileWeb, true);
+        (Display.WindowSize, Game.mobileWeb, Input.Touchscreen.IsPresent) = (new(width, 720), mobileWeb, touchScreen);
         stage.Load(TouchRig.Build).Seconds(0.6f);
         Assert.Null(ShownGroup);
         stage.Seconds(0.2f);
         Assert.Equal(group, ShownGroup);
+    }
+
+    [Fact]
+    public void InAPhonesBrowserAPadInUseHoldsBackTheFirstAppearance()
+    {
+        using var stage = new Stage(new() { Platform = PlatformKind.Web });
+        (Game.mobileWeb, Game.controllerMode, Input.Touchscreen.IsPresent) = (true, true, true);
+        stage.Load(TouchRig.Build).Seconds(2);
+        Game.controllerMode = false;
+        stage.Seconds(0.6f);
+        Assert.Null(ShownGroup);
+        stage.Seconds(0.2f);
+        Assert.Equal("Normal", ShownGroup);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content;
 using static Parsnub.Engine.KeyboardKey;
 using static Parsnub.Tests.MenuStage;
 
@@ -61,6 +62,18 @@ public sealed class TitleTests
         else
             stage.Press(PadButton.North);
         Assert.True(App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false, "Start Xbox")]
+    [InlineData(true, "Start Touch")]
+    public void InAPhonesBrowserThePadInHandDoesNotChangeTheStartPicture(bool mobileWeb, string picture)
+    {
+        using var stage = new Stage(new() { Scenes = GameContent.CreateScenes(), Platform = PlatformKind.Web });
+        (Game.webMode, Game.mobileWeb) = (true, mobileWeb);
+        Input.Connect(new Gamepad("XInputController"));
+        stage.Load("TitleScreen").Seconds(1.7f);
+        Assert.True(IsShown(picture));
     }
 
     [Theory]

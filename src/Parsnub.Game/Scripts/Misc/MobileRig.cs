@@ -16,6 +16,9 @@ public class MobileRig : Component
 
     static bool InDesktopBrowser => App.Platform == PlatformKind.Web && !Game.mobileWeb;
 
+    // In a phone's browser the controls first appear only after a spell with no pad in use.
+    static bool MayAppear => App.Platform != PlatformKind.Web || (Game.mobileWeb && !Game.controllerMode);
+
     protected override void OnEnable() => CheckEnable();
 
     protected override void OnFirstFrame()
@@ -27,11 +30,9 @@ public class MobileRig : Component
     // Late, so that a pause hides the controls in its own frame whichever object comes first in the scene.
     protected override void OnLateFrame()
     {
-        if (InDesktopBrowser)
-            return;
         if (!canGo)
         {
-            if (!timer.CountTo(k_firstAppearanceDelay))
+            if (!MayAppear || !timer.CountTo(k_firstAppearanceDelay))
                 return;
             canGo = true;
             EnableRig(true);

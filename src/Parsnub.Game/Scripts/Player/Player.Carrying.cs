@@ -8,7 +8,7 @@ public partial class Player
 
     public Pickable? pickable { get; private set; }
 
-    public bool holding => pickable.Exists();
+    public bool holding { get; private set; }
 
     public void PickAndThrow()
     {
@@ -25,7 +25,7 @@ public partial class Player
     {
         if (holding || (!isGrounded && !tuning.canPickUpOnAir))
             return;
-        pickable = item;
+        (holding, pickable) = (true, item);
         item.PickUp(pickableSlot);
         item.onRespawn.Add(RemovePickable);
         playerEvents.OnPickUp.Raise();
@@ -34,9 +34,9 @@ public partial class Player
     /// <summary>Throws as hard as he runs; standing still, he just lets go.</summary>
     public void Throw()
     {
-        if (!pickable.Exists())
+        if (!holding)
             return;
-        pickable.Release(Forward, lateralVelocity.Length() * tuning.throwVelocityMultiplier);
+        pickable?.Release(Forward, lateralVelocity.Length() * tuning.throwVelocityMultiplier);
         RemovePickable();
         playerEvents.OnThrow.Raise();
     }
@@ -44,7 +44,9 @@ public partial class Player
     /// <summary>Forgets what he held, which has left his hands already.</summary>
     public void RemovePickable()
     {
+        if (!holding)
+            return;
         pickable?.onRespawn.Remove(RemovePickable);
-        pickable = null;
+        (holding, pickable) = (false, null);
     }
 }

@@ -37,7 +37,9 @@ public class FlashImage : Component
         foreach (var item in pictures.Concat(prompts))
             item.Active = false;
 
-        (Current, ExitPrompt) = Prompts.Family switch
+        // In a phone's browser the start picture is the touch one, whatever pad is at hand.
+        var family = App.Platform == PlatformKind.Web && Game.mobileWeb ? DeviceFamily.Touch : Prompts.Family;
+        (Current, ExitPrompt) = family switch
         {
             DeviceFamily.Keyboard => (PC, ExitPromptWindows),
             DeviceFamily.PlayStation => (Playstation, ExitPromptPS),

@@ -18,10 +18,10 @@ public class LedgeClimbingPlayerState : PlayerState
         var stats = player.stats.current;
         var half = stats.ledgeClimbingDuration / 2;
 
-        // The path belongs to the platform that he set out on, whatever his feet touch on the way.
+        // On a platform the path is in its space, so that it rides along.
         var platform = player.Object.Parent;
         var above = player.Position + Vector3.Up * (player.height + Physics.ContactOffset);
-        var start = ToPath(player.Position);
+        var start = player.Object.LocalPosition;
         var top = ToPath(above);
         var front = ToPath(above + player.Forward * (2 * player.radius));
 
@@ -38,9 +38,7 @@ public class LedgeClimbingPlayerState : PlayerState
 
         Vector3 ToPath(Vector3 world) => platform?.ToLocalPoint(world) ?? world;
 
-        Vector3 ToWorld(Vector3 point) => platform?.ToWorldPoint(point) ?? point;
-
         IEnumerator<Wait> Travel(Vector3 from, Vector3 to) =>
-            Timed.Over(half, progress => player.Position = ToWorld(Vector3.Lerp(from, to, progress)));
+            Timed.Over(half, progress => player.Object.LocalPosition = Vector3.Lerp(from, to, progress));
     }
 }
