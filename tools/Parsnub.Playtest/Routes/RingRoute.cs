@@ -1,26 +1,30 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
-/// <summary>A fight on a ring of platforms that sink, round a boss who faces what he is about to hit.</summary>
+/// <summary>A fight on a ring of platforms that sink, round a boss in its middle who faces what he is about to hit.</summary>
 abstract class RingRoute : Route
 {
     protected const float FightPatience = 300;
 
     /// <summary>Steps into the ring and hears the boss out, unless a retry has skipped his talk.</summary>
-    protected static void Meet(Bot bot, ArenaBoss boss, Goal spot) =>
-        bot.Travel($"Meet {spot}", new Target(spot), Moves.Jumps, () => boss.fight || Game.hidePause).HearOut();
+    protected static void Meet(Bot bot, Goal spot) =>
+        bot.Travel(
+                $"Meet {spot}",
+                new Target(spot),
+                Moves.Jumps,
+                () => bot.Eyes.IsTalking || !bot.Eyes.HeroCanMove || bot.Eyes.IsPauseButtonHidden
+            )
+            .HearOut();
 
-    protected static float Bearing(ArenaBoss boss, Vector3 point) => (point - boss.Position).Yaw;
+    protected static float Bearing(Vector3 middle, Vector3 point) => (point - middle).Yaw;
 
     /// <summary>Degrees round the ring from the hero to a bearing, the short way.</summary>
-    protected static float TurnTo(Bot bot, ArenaBoss boss, float bearing) =>
-        Maths.AngleBetween(Bearing(boss, bot.Feet), bearing);
+    protected static float TurnTo(Bot bot, Vector3 middle, float bearing) =>
+        Maths.AngleBetween(Bearing(middle, bot.Feet), bearing);
 
     /// <summary>Heads for a spot by way of the ring.</summary>
-    protected static void RunRound(Bot bot, ArenaBoss boss, float turn, float radius)
+    protected static void RunRound(Bot bot, Vector3 middle, float turn, float radius)
     {
-        var spot = boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + Math.Clamp(turn, -7, 7)) * radius;
+        var spot = middle + Vector3.FromYaw(Bearing(middle, bot.Feet) + Math.Clamp(turn, -7, 7)) * radius;
         var way = (spot - bot.Feet).Flat;
         if (way.Length() < 0.3f + bot.Hero.lateralVelocity.Length() * 0.08f)
             return;
@@ -29,11 +33,11 @@ abstract class RingRoute : Route
     }
 
     /// <summary>Whether the ring is up at every bearing over the next few degrees of a turn.</summary>
-    protected static bool IsWhole(Bot bot, ArenaBoss boss, float turn, float radius, float height)
+    protected static bool IsWhole(Bot bot, Vector3 middle, float turn, float radius, float height)
     {
         bool HasFloor(float degrees) =>
             Sight.Floor(
-                (boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + degrees) * radius) with
+                (middle + Vector3.FromYaw(Bearing(middle, bot.Feet) + degrees) * radius) with
                 {
                     Y = height,
                 },

@@ -17,13 +17,13 @@ sealed class Route50 : RingRoute
         bot.JumpTo([.. Row("Yes", 3), "Porch"]);
 
         var zorare = CyberZorare.OfLevel;
-        Meet(bot, zorare, On("Key 4", 0, -1));
+        Meet(bot, On("Key 4", 0, -1));
         bot.Do("Fight", () => zorare.isDead, () => Fight(bot, zorare), FightPatience)
             .WaitUntil(() => !zorare.haz1.Exists())
             .Do(
                 "GoRound",
-                () => MathF.Abs(TurnTo(bot, zorare, 8)) < 3,
-                () => Go(bot, zorare, TurnTo(bot, zorare, 8)),
+                () => MathF.Abs(TurnTo(bot, zorare.Position, 8)) < 3,
+                () => Go(bot, zorare, TurnTo(bot, zorare.Position, 8)),
                 patience: 40
             )
             .WaitUntil(() => bot.Where("Exit Platform").Y > CyberZorare.ExitPosition.Y - 0.1f)
@@ -45,7 +45,7 @@ sealed class Route50 : RingRoute
         if (zorare.smashMode)
             AvoidSmash(bot, zorare);
         else if (Find.Named("Toadstool") is { } toadstool)
-            Go(bot, zorare, TurnTo(bot, zorare, Bearing(zorare, toadstool.Position)));
+            Go(bot, zorare, TurnTo(bot, zorare.Position, Bearing(zorare.Position, toadstool.Position)));
 
         foreach (var disk in Find.All<ZorareDisk>())
         {
@@ -58,12 +58,14 @@ sealed class Route50 : RingRoute
 
     void AvoidSmash(Bot bot, CyberZorare zorare)
     {
-        float threat = zorare.attack || zorare.isHurt ? zorare.Rotation.Yaw : Bearing(zorare, zorare.plat!.Position);
-        float fromThreat = -TurnTo(bot, zorare, threat);
+        float threat =
+            zorare.attack || zorare.isHurt ? zorare.Rotation.Yaw : Bearing(zorare.Position, zorare.plat!.Position);
+        float fromThreat = -TurnTo(bot, zorare.Position, threat);
         if (MathF.Abs(fromThreat) > SafeAngle + 4)
             return;
 
-        bool IsOpen(float side) => IsWhole(bot, zorare, side * (SafeAngle + 8) - fromThreat, Lane, zorare.Position.Y);
+        bool IsOpen(float side) =>
+            IsWhole(bot, zorare.Position, side * (SafeAngle + 8) - fromThreat, Lane, zorare.Position.Y);
         float nearSide = MathF.CopySign(1, fromThreat);
         if (IsOpen(nearSide))
             Go(bot, zorare, nearSide * 14);
@@ -74,7 +76,7 @@ sealed class Route50 : RingRoute
             // Cut off: over a hole, to the nearest key that is still up.
             var key = zorare
                 .platforms.Where(key => key.Position.Y > zorare.Position.Y - 1 && !key.Get<ZorarePlatform>().sunk)
-                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(zorare, key.Position))) > SafeAngle)
+                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(zorare.Position, key.Position))) > SafeAngle)
                 .MinBy(key => Vector3.Distance(key.Position, bot.Feet))!;
             refuge = new Target(key.Name);
         }
@@ -82,7 +84,7 @@ sealed class Route50 : RingRoute
 
     static void Go(Bot bot, CyberZorare zorare, float turn)
     {
-        if (IsWhole(bot, zorare, Math.Clamp(turn, -10, 10), Lane, zorare.Position.Y))
-            RunRound(bot, zorare, turn, Lane);
+        if (IsWhole(bot, zorare.Position, Math.Clamp(turn, -10, 10), Lane, zorare.Position.Y))
+            RunRound(bot, zorare.Position, turn, Lane);
     }
 }
