@@ -108,7 +108,7 @@ public class ArenaBossTests
     }
 
     static void Put(Bot bot, string place) =>
-        (bot.Hero.Position, bot.Hero.velocity) = (Bot.Where(place) + Vector3.Up * 1.5f, Vector3.Zero);
+        (bot.Hero.Position, bot.Hero.velocity) = (bot.Where(place) + Vector3.Up * 1.5f, Vector3.Zero);
 
     static void Play(Playthrough game, float seconds)
     {

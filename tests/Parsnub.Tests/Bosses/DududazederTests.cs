@@ -55,13 +55,13 @@ public class DududazederTests
         var bot = new Bot(game).DigOut();
         Game.bossDialogDone = true;
         var hero = bot.Hero;
-        hero.Position = Bot.Where("Ride Start") + Vector3.Up;
+        hero.Position = bot.Where("Ride Start") + Vector3.Up;
         bot.Do("Ride", () => hero.Position.Z < -50);
         Assert.False(Ride.touched);
         Assert.True(hero.inputs.isMovementEnabled);
-        Assert.Equal(Bot.Where("Gallop").Y, Steed.Position.Y, 0.2f);
+        Assert.Equal(bot.Where("Gallop").Y, Steed.Position.Y, 0.2f);
 
-        hero.Position = Bot.Where(GameTags.RideEnd) + Vector3.Up * 5;
+        hero.Position = bot.Where(GameTags.RideEnd) + Vector3.Up * 5;
         bot.Do("Dismount", () => Ride.jumpedOff && hero.isGrounded && !Steed.Get<CapsuleCollider>().IsTrigger);
         Assert.False(Game.bossDialogDone);
         Assert.Equal(2, hero.height);
