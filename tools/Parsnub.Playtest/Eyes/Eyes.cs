@@ -13,6 +13,7 @@ public sealed partial class Eyes
     readonly Dictionary<SceneObject, Sighting> sightings = [];
     readonly Dictionary<string, Vector3> layout = [];
     readonly List<Drawable> drawables = [];
+    readonly List<Renderer> models = [];
     SceneObject? scene;
 
     /// <summary>Takes in, once a frame, all that the bot has had its eye on, so that what it saw is not missed.</summary>
@@ -76,12 +77,17 @@ public sealed partial class Eyes
         return sighting;
     }
 
-    /// <summary>Things of a kind that are on screen now, or went out of view a moment ago.</summary>
+    /// <summary>
+    /// Things of a kind that are on screen now, or went out of view a moment ago. One that has burst, and left only
+    /// its smoke behind, is not among them.
+    /// </summary>
     public IEnumerable<Sighting> All<T>()
         where T : Component
     {
         foreach (var component in Find.All<T>())
         {
+            if (!HasBody(component.Object))
+                continue;
             var sighting = Watch(component.Object);
             if (sighting.InView || Recalls(sighting))
                 yield return sighting;
@@ -187,6 +193,18 @@ public sealed partial class Eyes
                 all = all?.Including(bounds) ?? bounds;
         }
         return all;
+    }
+
+    /// <summary>Whether anything solid of a thing is drawn, rather than only the smoke and sparks round it.</summary>
+    bool HasBody(SceneObject thing)
+    {
+        models.Clear();
+        foreach (var model in thing.CollectInTree(models))
+        {
+            if (model.IsRunning)
+                return true;
+        }
+        return false;
     }
 
     static bool IsPartOf(SceneObject? part, SceneObject whole)

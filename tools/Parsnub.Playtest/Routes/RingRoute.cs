@@ -1,6 +1,6 @@
 namespace Parsnub.Playtest;
 
-/// <summary>A fight on a ring of platforms that sink, round a boss who faces what he is about to hit.</summary>
+/// <summary>A fight on a ring of platforms that sink, round a boss in its middle who faces what he is about to hit.</summary>
 abstract class RingRoute : Route
 {
     protected const float FightPatience = 300;
@@ -19,16 +19,16 @@ abstract class RingRoute : Route
             .HearOut();
     }
 
-    protected static float Bearing(Sighting boss, Vector3 point) => (point - boss.Position).Yaw;
+    protected static float Bearing(Vector3 middle, Vector3 point) => (point - middle).Yaw;
 
     /// <summary>Degrees round the ring from the hero to a bearing, the short way.</summary>
-    protected static float TurnTo(Bot bot, Sighting boss, float bearing) =>
-        Maths.AngleBetween(Bearing(boss, bot.Feet), bearing);
+    protected static float TurnTo(Bot bot, Vector3 middle, float bearing) =>
+        Maths.AngleBetween(Bearing(middle, bot.Feet), bearing);
 
     /// <summary>Heads for a spot by way of the ring.</summary>
-    protected static void RunRound(Bot bot, Sighting boss, float turn, float radius)
+    protected static void RunRound(Bot bot, Vector3 middle, float turn, float radius)
     {
-        var spot = boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + Math.Clamp(turn, -7, 7)) * radius;
+        var spot = middle + Vector3.FromYaw(Bearing(middle, bot.Feet) + Math.Clamp(turn, -7, 7)) * radius;
         var way = (spot - bot.Feet).Flat;
         if (way.Length() < 0.3f + bot.Hero.lateralVelocity.Length() * 0.08f)
             return;
@@ -37,11 +37,11 @@ abstract class RingRoute : Route
     }
 
     /// <summary>Whether the ring is up at every bearing over the next few degrees of a turn.</summary>
-    protected static bool IsWhole(Bot bot, Sighting boss, float turn, float radius, float height)
+    protected static bool IsWhole(Bot bot, Vector3 middle, float turn, float radius, float height)
     {
         bool HasFloor(float degrees) =>
             Sight.Floor(
-                (boss.Position + Vector3.FromYaw(Bearing(boss, bot.Feet) + degrees) * radius) with
+                (middle + Vector3.FromYaw(Bearing(middle, bot.Feet) + degrees) * radius) with
                 {
                     Y = height,
                 },

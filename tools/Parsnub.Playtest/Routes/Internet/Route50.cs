@@ -51,7 +51,7 @@ sealed class Route50 : RingRoute
             .TalkToBaby();
     }
 
-    static float TurnToStairs(Bot bot) => TurnTo(bot, bot.Eyes.Look(Boss), StairsBearing);
+    static float TurnToStairs(Bot bot) => TurnTo(bot, bot.Eyes.Look(Boss).Position, StairsBearing);
 
     void Fight(Bot bot)
     {
@@ -69,7 +69,7 @@ sealed class Route50 : RingRoute
         if (MeansToSmash)
             AvoidSmash(bot, boss);
         else if (!bot.Eyes.IsGone("Toadstool"))
-            Go(bot, boss, TurnTo(bot, boss, Bearing(boss, bot.Where("Toadstool"))));
+            Go(bot, boss, TurnTo(bot, boss.Position, Bearing(boss.Position, bot.Where("Toadstool"))));
 
         foreach (var disk in bot.Eyes.All<ZorareDisk>())
         {
@@ -98,11 +98,12 @@ sealed class Route50 : RingRoute
     {
         // Once the stripes are down he turns no more; before that he is swinging round to where he slows toward.
         float threat = IsSmashing ? facing : facing + Math.Clamp(swing * SwingSeconds, -90, 90);
-        float fromThreat = -TurnTo(bot, boss, threat);
+        float fromThreat = -TurnTo(bot, boss.Position, threat);
         if (MathF.Abs(fromThreat) > SafeAngle + 4)
             return;
 
-        bool IsOpen(float side) => IsWhole(bot, boss, side * (SafeAngle + 8) - fromThreat, Lane, boss.Position.Y);
+        bool IsOpen(float side) =>
+            IsWhole(bot, boss.Position, side * (SafeAngle + 8) - fromThreat, Lane, boss.Position.Y);
         float nearSide = MathF.CopySign(1, fromThreat);
         if (IsOpen(nearSide))
             Go(bot, boss, nearSide * 14);
@@ -115,7 +116,7 @@ sealed class Route50 : RingRoute
                 .Range(0, KeyCount)
                 .Select(i => bot.Eyes.Look($"Key {i}"))
                 .Where(key => Sight.Floor(key.Position with { Y = boss.Position.Y }, 0.5f) && key.Velocity.Y > -0.5f)
-                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(boss, key.Position))) > SafeAngle)
+                .Where(key => MathF.Abs(Maths.AngleBetween(threat, Bearing(boss.Position, key.Position))) > SafeAngle)
                 .MinBy(key => Vector3.Distance(key.Position, bot.Feet))!;
             refuge = new Target(key.Name);
         }
@@ -123,7 +124,7 @@ sealed class Route50 : RingRoute
 
     static void Go(Bot bot, Sighting boss, float turn)
     {
-        if (IsWhole(bot, boss, Math.Clamp(turn, -10, 10), Lane, boss.Position.Y))
-            RunRound(bot, boss, turn, Lane);
+        if (IsWhole(bot, boss.Position, Math.Clamp(turn, -10, 10), Lane, boss.Position.Y))
+            RunRound(bot, boss.Position, turn, Lane);
     }
 }

@@ -1,5 +1,3 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 using Parsnub.Content.Templates;
 
 namespace Parsnub.Playtest;
@@ -12,17 +10,28 @@ sealed class Route30 : RingRoute
     /// <summary>How long he watches a wind-up before he jumps the splatter.</summary>
     const float Nerve = 1;
 
+    /// <summary>How high the middle of a barrel stands over what it stands on.</summary>
+    const float BarrelMiddle = 1.5f;
+
+    const string Key = "Gold Key";
+
+    /// <summary>The stripes down the strip of the ring that his wind-up is aimed at.</summary>
+    const string Warning = "Warning";
+
     float windUp;
 
     protected override void Play(Bot bot)
     {
         bot.JumpTo("Custard", "Jam", "Loading Bay", "Car1", "Car2", "Car3");
 
-        var pie = PieBoss.OfLevel;
+        windUp = 0;
         Meet(bot, On("Container 6", 0, 0));
-        bot.Do("Fight", () => pie.isDead, () => Fight(bot, pie), FightPatience)
-            .WaitUntil(() => Find.Named("Gold Key") is not null && bot.Feet.Y > Pie.DeckHeight - 0.3f)
-            .Do("FetchKey", () => Find.First<Key>() is not { count: 0 }, () => Leap(bot, pie.Position))
+        var middle = bot.Where(PieBoss.ObjectName);
+
+        // He falls in on himself, and leaves the key over the pit.
+        bot.Do("Fight", () => bot.Eyes.Sees(Key), () => Fight(bot, middle), FightPatience)
+            .WaitUntil(() => bot.Feet.Y > Pie.DeckHeight - 0.3f)
+            .Do("FetchKey", () => Vector3.Distance(bot.Hero.position, bot.Where(Key)) < 1.3f, () => Leap(bot, middle))
             .Do(
                 "BounceOff",
                 () => bot.Hero.isGrounded && bot.DistanceTo(PieBoss.ObjectName) > Pie.InnerRadius,
@@ -41,27 +50,28 @@ sealed class Route30 : RingRoute
             bot.Thumbs.Tap(Thumbs.Jump);
     }
 
-    void Fight(Bot bot, PieBoss pie)
+    /// <summary>Jumps the splatter when the floor under him is marked for it, and otherwise works the barrel in.</summary>
+    void Fight(Bot bot, Vector3 middle)
     {
-        var ring = bot.Eyes.Look(PieBoss.ObjectName);
-        windUp = Find.Named("Warning") is null ? 0 : windUp + Time.Delta;
-        if (windUp > Nerve && MathF.Abs(TurnTo(bot, ring, pie.Rotation.Yaw)) < 12)
+        bool isWarned = bot.Eyes.Sees(Warning);
+        windUp = isWarned ? windUp + Time.Delta : 0;
+        if (isWarned && windUp > Nerve && MathF.Abs(TurnTo(bot, middle, Bearing(middle, bot.Where(Warning)))) < 12)
             bot.Thumbs.Hold(Thumbs.Jump);
-        else if (Find.First<PieBossBarrel>() is not { exploded: false } barrel)
-            RunRound(bot, ring, 0, Lane);
-        else if (bot.Hero.isGrounded && MathF.Abs(barrel.box!.Bounds.Min.Y - bot.Feet.Y) < 0.6f)
-            Shove(bot, ring, barrel.Position);
+        else if (bot.Eyes.All<PieBossBarrel>().FirstOrDefault() is not { } barrel)
+            RunRound(bot, middle, 0, Lane);
+        else if (bot.Hero.isGrounded && MathF.Abs(barrel.Position.Y - BarrelMiddle - bot.Feet.Y) < 0.6f)
+            Shove(bot, middle, barrel.Position);
     }
 
     /// <summary>Gets behind the barrel, pushes it in as far as the target, and waits there as bait.</summary>
-    static void Shove(Bot bot, Sighting pie, Vector3 barrel)
+    static void Shove(Bot bot, Vector3 middle, Vector3 barrel)
     {
-        float turn = TurnTo(bot, pie, Bearing(pie, barrel));
-        float radius = (barrel - pie.Position).Flat.Length();
-        bool isBehind = MathF.Abs(turn) < 2.5f && (bot.Feet - pie.Position).Flat.Length() > radius;
+        float turn = TurnTo(bot, middle, Bearing(middle, barrel));
+        float radius = (barrel - middle).Flat.Length();
+        bool isBehind = MathF.Abs(turn) < 2.5f && (bot.Feet - middle).Flat.Length() > radius;
         if (isBehind && radius > Pie.Reach + 2)
-            bot.Thumbs.Steer(pie.Position - bot.Feet);
-        else if (!isBehind && IsWhole(bot, pie, Math.Clamp(turn, -10, 10), Lane, bot.Feet.Y))
-            RunRound(bot, pie, turn, Lane);
+            bot.Thumbs.Steer(middle - bot.Feet);
+        else if (!isBehind && IsWhole(bot, middle, Math.Clamp(turn, -10, 10), Lane, bot.Feet.Y))
+            RunRound(bot, middle, turn, Lane);
     }
 }
