@@ -43,19 +43,30 @@ sealed class Route35 : Route
         Ride(bot, "Shoulder");
     }
 
-    static void Board(Bot bot) => Catch(bot, bot.Settle().Feet, within: 5);
+    /// <summary>
+    /// Steps on as a chair crossing the front of the station comes abreast. Where the hero stopped along the edge is
+    /// measured across the chair, since how far back from the line he settled varies with the frame.
+    /// </summary>
+    static void Board(Bot bot)
+    {
+        var feet = bot.Settle().Feet;
+        Catch(bot, chair => chair.ToLocalPoint(feet) is { X: > -2 and < 2, Z: > -6.5f and < 6.5f });
+    }
 
-    static void DropFrom(Bot bot, string bridge) =>
-        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), Bot.Where(bridge) + Vector3.Forward * 7.5f, within: 1);
+    static void DropFrom(Bot bot, string bridge)
+    {
+        var spot = Bot.Where(bridge) + Vector3.Forward * 7.5f;
+        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), chair => (chair.Position - spot).Flat.Length() < 1);
+    }
 
-    /// <summary>Waits for a chair to come close to a spot, and gets on.</summary>
-    static void Catch(Bot bot, Vector3 spot, float within)
+    /// <summary>Waits for a chair to come where it can be caught, and gets on.</summary>
+    static void Catch(Bot bot, Func<SceneObject, bool> catchable)
     {
         SceneObject? Near()
         {
             foreach (var chair in Find.All<MovingPlatform>())
             {
-                if ((chair.Position - spot).Flat.Length() < within)
+                if (catchable(chair.Object))
                     return chair.Object;
             }
             return null;
