@@ -13,17 +13,19 @@ sealed class Route10 : Route
         var boss = Find.Required(Sandwich.Name).Get<Enemy>();
         var button = Find.Required(Sandwich.ButtonName).Get<RedButton>();
         var arena = new Circle(Bot.Where("Blanket"), 21);
-        for (int hit = 1; hit <= 3; hit++)
+        // A ball may come down on the boss as it drops, and that hit counts as much as a lured one.
+        for (int hit = 1; !boss.health.isEmpty; hit++)
         {
             int olives = boss.health.current;
+            bool IsHit() => boss.health.current < olives;
             bot.Do(
                     $"Button {hit}",
-                    () => button.got && Ball() is not null,
+                    () => IsHit() || (button.got && Ball() is not null),
                     () => PressButton(bot, boss, button, arena),
                     patience: 60
                 )
-                .Do($"Lure {hit}", () => boss.health.current < olives, () => Lure(bot, boss, arena), patience: 90)
-                .WaitUntil(() => Ball() is null);
+                .Do($"Lure {hit}", IsHit, () => Lure(bot, boss, arena), patience: 90)
+                .Do($"Burst {hit}", () => Ball() is null, () => Watch(bot, boss, arena));
         }
 
         bot.Do("Watch", () => boss.Get<BossThud>().done, () => Watch(bot, boss, arena))
