@@ -21,7 +21,7 @@ public sealed partial class Bot
             var toward = (danger.Centre - Feet).Flat;
             float distance = toward.Length();
             if (distance < danger.Radius)
-                escape -= toward.Normalized * (danger.Radius - distance);
+                escape += WayOut(danger, toward, dangers) * (danger.Radius - distance);
 
             // Aims at the circle's edge instead, on the side where the goal lies unless the arena ends there.
             float halfWidth = MathF.Asin(MathF.Min(1, danger.Radius / distance)) * Maths.ToDegrees;
@@ -35,5 +35,24 @@ public sealed partial class Bot
         }
         Thumbs.Steer(heading + escape * 1.5f + (arena.Nearest(Feet) - Feet).Flat);
         Thumbs.Hold(Thumbs.Run);
+    }
+
+    /// <summary>
+    /// Straight away from a danger's centre, or across if another danger lies close that way: squeezed between a
+    /// landing boss and a spiked ball, backing off from the one runs him into the other.
+    /// </summary>
+    Vector3 WayOut(Circle danger, Vector3 toward, ReadOnlySpan<Circle> dangers)
+    {
+        const float Close = 3;
+        var away = -toward.Normalized;
+        foreach (var other in dangers)
+        {
+            var toOther = (other.Centre - Feet).Flat;
+            if (other == danger || toOther.Length() > other.Radius + Close || Vector3.Dot(away, toOther) <= 0)
+                continue;
+            var across = Vector3.FromYaw(toward.Yaw + 90);
+            return Vector3.Dot(across, toOther) > 0 ? -across : across;
+        }
+        return away;
     }
 }

@@ -11,6 +11,11 @@ public sealed class Sighting(string name, Bounds? shape = null)
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>A point measured from where it was seen, along its own axes.</summary>
+    public Vector3 ToLocal(Vector3 point) => Quaternion.Inverse(Rotation) * (point - Position);
+
+    public Vector3 ToWorld(Vector3 local) => Position + Rotation * local;
+
     /// <summary>The box round what is drawn of it.</summary>
     public Bounds Bounds { get; private set; } = shape ?? default;
 

@@ -1,5 +1,3 @@
-// This route still reads behind the screen, and is yet to be made to go by the bot's eyes alone.
-#pragma warning disable RS0030
 namespace Parsnub.Playtest;
 
 sealed class Route35 : Route
@@ -28,11 +26,11 @@ sealed class Route35 : Route
     static void FetchStar(Bot bot)
     {
         Board(bot.WalkTo(On("Shoulder", -11.5f, 0)));
-        var chair = bot.Hero.Object.Parent!;
+        var chair = bot.Eyes.Watch(bot.Hero.Object.Parent!);
         bot.WaitUntilNear("Star", 1.2f)
             .Do(
                 "Jump",
-                () => bot.Hero.Get<ExitDance>().starGet,
+                () => bot.Eyes.HasStar,
                 () =>
                 {
                     bot.Thumbs.Hold(Thumbs.Jump);
@@ -45,44 +43,47 @@ sealed class Route35 : Route
         Ride(bot, "Shoulder");
     }
 
-    static void Board(Bot bot) => Catch(bot, bot.Settle().Feet, within: 5);
-
-    static void DropFrom(Bot bot, string bridge) =>
-        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), bot.Where(bridge) + Vector3.Forward * 7.5f, within: 1);
-
-    /// <summary>Waits for a chair to come close to a spot, and gets on.</summary>
-    static void Catch(Bot bot, Vector3 spot, float within)
+    /// <summary>
+    /// Steps on as a chair crossing the front of the station comes abreast. Where the hero stopped along the edge is
+    /// measured across the chair, since how far back from the line he settled varies with the frame.
+    /// </summary>
+    static void Board(Bot bot)
     {
-        SceneObject? Near()
-        {
-            foreach (var chair in Find.All<MovingPlatform>())
-            {
-                if ((chair.Position - spot).Flat.Length() < within)
-                    return chair.Object;
-            }
-            return null;
-        }
+        var feet = bot.Settle().Feet;
+        Catch(bot, chair => chair.ToLocal(feet) is { X: > -2 and < 2, Z: > -6.5f and < 6.5f });
+    }
+
+    static void DropFrom(Bot bot, string bridge)
+    {
+        var spot = bot.Where(bridge) + Vector3.Forward * 7.5f;
+        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), chair => (chair.Position - spot).Flat.Length() < 1);
+    }
+
+    /// <summary>Waits for a chair to come where it can be caught, and gets on.</summary>
+    static void Catch(Bot bot, Func<Sighting, bool> catchable)
+    {
+        Sighting? Near() => bot.Eyes.All<MovingPlatform>().FirstOrDefault(chair => chair.InView && catchable(chair));
         Land(bot.WaitUntil(() => Near() is not null), Near()!);
     }
 
-    static void Land(Bot bot, SceneObject chair) =>
+    static void Land(Bot bot, Sighting chair) =>
         bot.Do(
             $"Board {chair.Name}",
-            () => bot.Hero.Object.Parent == chair && (chair.Position - bot.Feet).Flat.Length() < 1.2f,
+            () => bot.Eyes.Rides(chair.Name) && (chair.Position - bot.Feet).Flat.Length() < 1.2f,
             () => bot.Thumbs.Steer(chair.Position - bot.Feet)
         );
 
     /// <summary>Keeps to the side of the chair away from the next pizza, until a landing is near enough to jump to.</summary>
     static Bot Ride(Bot bot, string landing, float leaveAt = 3.5f)
     {
-        var chair = bot.Hero.Object.Parent!;
-        var ground = Find.Required(landing).Get<Collider>().Bounds;
+        var chair = bot.Eyes.Watch(bot.Hero.Object.Parent!);
+        var ground = bot.Eyes.Look(landing).Bounds;
         return bot.Do(
                 $"Ride to {landing}",
                 () => (Vector3.Clamp(bot.Feet, ground.Min, ground.Max) - bot.Feet).Flat.Length() < leaveAt,
                 () =>
                 {
-                    var way = (chair.ToWorldPoint(Vector3.Right * SafeSide(chair)) - bot.Feet).Flat;
+                    var way = (chair.ToWorld(Vector3.Right * SafeSide(bot, chair)) - bot.Feet).Flat;
                     bot.Thumbs.Look(ground.Center - bot.Feet);
                     if (way.Length() > 0.6f)
                         bot.Thumbs.Steer(way);
@@ -91,11 +92,11 @@ sealed class Route35 : Route
             .JumpTo(landing);
     }
 
-    static float SafeSide(SceneObject chair)
+    static float SafeSide(Bot bot, Sighting chair)
     {
-        foreach (var pizza in Find.All<FlyingPizza>())
+        foreach (var pizza in bot.Eyes.All<FlyingPizza>())
         {
-            if (chair.ToLocalPoint(pizza.Position) is { Z: > -2.5f and < 9, X: > -7 and < 7 } roost)
+            if (chair.ToLocal(pizza.Position) is { Z: > -2.5f and < 9, X: > -7 and < 7 } roost)
                 return roost.X > 0 ? -2.3f : 2.3f;
         }
         return 0;

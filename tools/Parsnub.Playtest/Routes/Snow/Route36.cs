@@ -32,8 +32,14 @@ sealed class Route36 : Route
         bot.JumpTo(On("Landing", 8, 2))
             .Hurdle<Boulder>(Wary, On("Upper Slope", -4, -12), On("Upper Slope", 4, 8), On("Upper Brow", 4, -7));
         if (bot.WantsStar)
-            bot.WalkTo(On("Upper Brow", 4, 1)).TakeStar();
-        bot.JumpTo("Refuge").TalkToBaby();
+            bot.WalkTo(On("Upper Brow", 4, 1)).TakeStar().WalkTo(On("Upper Brow", 4, -7));
+
+        // The way to the refuge crosses the far lane, whose boulders come wider apart than the traverse's: he can
+        // wait for a longer gap, and needs one, setting off from a standstill.
+        float farLane = bot.Where("Top Cave 3").X;
+        bot.Do("Watch Top Cave 3", () => IsClear(bot, farLane, bot.Feet.Z, reach: 14), () => bot.LookAt("Top Cave 3"))
+            .JumpTo("Refuge")
+            .TalkToBaby();
     }
 
     /// <summary>After a death he takes the needles, to show that they will do when the bridge has gone.</summary>
@@ -45,11 +51,13 @@ sealed class Route36 : Route
             bot.JumpTo(Row($"{crossing} Block", 4)).JumpTo(farSide);
     }
 
-    static bool IsClear(Bot bot, float lane, float z)
+    /// <summary>Whether no boulder is seen coming down the lane within <paramref name="reach"/> uphill of him.</summary>
+    static bool IsClear(Bot bot, float lane, float z, float reach = 11)
     {
         foreach (var boulder in bot.Eyes.All<Boulder>())
         {
-            if (MathF.Abs(boulder.Position.X - lane) < 2 && boulder.Position.Z - z is > 0 and < 11)
+            float uphill = boulder.Position.Z - z;
+            if (MathF.Abs(boulder.Position.X - lane) < 2 && uphill > 0 && uphill < reach)
                 return false;
         }
         return true;

@@ -20,6 +20,8 @@ sealed class Route38 : Route
                 .JumpTo("Top Shelf")
                 .TakeStar()
                 .JumpTo(On("Annex", -4, 4));
+        else // The crate lies south of the lobby's mouth, and the way to its back would cut the corner over the drop.
+            bot.WalkTo(On("Stock Room", -17, -6));
         bot.Push("Floor Crate", "South Button", tolerance: 1.4f)
             .JumpTo(On("Shelf", -4, 0))
             .Push("Shelf Crate", "North Button", tolerance: 1.4f)

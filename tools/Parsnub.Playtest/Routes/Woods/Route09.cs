@@ -13,7 +13,8 @@ sealed class Route09 : Route
             .Checkpoint("Trunk Flag");
         if (bot.WantsStar)
             bot.GlideTo("Far Perch", "Farthest Tree").TakeStar().GlideTo("Return Perch");
-        bot.GlideTo("Bough")
+        // Clear of its soda, which sits by the edge nearest the star's side and goes off as he lands there.
+        bot.GlideTo(On("Bough", 3, -3))
             .Travel("Glide and climb", new Target("Tall Trunk"), Moves.Jumps | Moves.Glide | Moves.WallJump)
             .GlideTo("Camp")
             .TalkToBaby();
