@@ -45,10 +45,28 @@ public class PathTests
             Find.Required("Line(Lift)").Get<LineRenderer>().Points
         );
         Assert.Equal(0, lift.Position.Y, 0.01f);
-        Assert.InRange(lift.Position.X, 5.5f, 6);
+        Assert.InRange(lift.Position.X, 5.9f, 6.05f);
 
         lift.Active = false;
         Assert.Null(Find.Named("Line(Lift)"));
+    }
+
+    [Theory]
+    [InlineData(61)]
+    [InlineData(47)]
+    [InlineData(33)]
+    [InlineData(20)]
+    public void APlatformThatDoesNotRestLapsInTheSameTimeAtAnyFrameRate(float fps)
+    {
+        // A square of 6 at 4 a second: a lap every 6 s, so four laps on it is back where it was.
+        using var stage = new Stage(fps: fps).Load(() =>
+            HeroSteps.Slab("Lift", default).Travels(4, 0, WaypointMode.Loop, new(6, 0, 0), new(6, 0, 6), new(0, 0, 6))
+        );
+        var lift = Find.Required("Lift");
+        stage.Seconds(3);
+        var before = lift.Position;
+        stage.Seconds(24);
+        Assert.InRange(Vector3.Distance(lift.Position, before), 0, 0.02f);
     }
 
     [Theory]

@@ -41,11 +41,24 @@ public class MovingPlatform : Component
             Follow(waypoints);
     }
 
+    /// <summary>
+    /// Goes a frame's distance along the path. What is left of it at a point that it passes without a rest is spent
+    /// toward the next, so that a lap takes as long at any frame rate.
+    /// </summary>
     void Follow(WaypointManager path)
     {
-        var target = path.current.Position + Vector3.Down * VerticalOffset;
-        Position = Position.MoveToward(target, speed * Time.Delta);
-        if (Vector3.Distance(Position, target) <= k_arrivalDistance)
+        float step = speed * Time.Delta;
+        for (int legs = 0; legs <= path.waypoints.Count; legs++)
+        {
+            var target = path.current.Position + Vector3.Down * VerticalOffset;
+            float left = Vector3.Distance(Position, target);
+            Position = Position.MoveToward(target, step);
+            if (Vector3.Distance(Position, target) > k_arrivalDistance)
+                return;
+            step -= left;
             path.Next();
+            if (path.m_changing || step <= 0)
+                return;
+        }
     }
 }

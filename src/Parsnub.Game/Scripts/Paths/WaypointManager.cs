@@ -26,12 +26,18 @@ public partial class WaypointManager : Component
 
     public int index => isEmpty ? -1 : waypoints.IndexOf(current);
 
-    /// <summary>Chooses the next point, which becomes current after the wait. Calls during the wait are ignored.</summary>
+    /// <summary>
+    /// Chooses the next point, which becomes current after the wait, or at once on a path with none. Calls during the
+    /// wait are ignored.
+    /// </summary>
     public void Next()
     {
         if (m_changing || isEmpty || PointAfter(index, waypoints.Count) is not { } next)
             return;
-        (m_changing, m_next, m_waited) = (true, next, 0);
+        if (waitTime <= 0)
+            m_current = waypoints[next];
+        else
+            (m_changing, m_next, m_waited) = (true, next, 0);
     }
 
     protected override void OnFrame()
