@@ -85,16 +85,22 @@ public sealed partial class Bot
     void Board(string step, List<MovingPlatform> packets, Func<MovingPlatform, bool> isWanted, Vector3 middle)
     {
         const float Leap = 11;
+        const float TakeOff = 0.5f;
         MovingPlatform? chosen = null;
         bool Choose()
         {
+            // He rides his own packet to its edge for a moment before he leaps, and meanwhile one in a lane that
+            // runs the other way slides past him at both their speeds.
+            var own = Hero.Object.Parent?.GetOrNull<MovingPlatform>();
+            Vector3 Landing(MovingPlatform packet) => AfterLeap(packet) + (Drift(packet) - Drift(own)) * TakeOff;
+
             // Of those within a leap, the one that leaves him furthest from the ends of the lane.
             chosen = packets
                 .Where(packet => packet.Position.Y > packet.Object.Parent!.Position.Y - 0.01f && isWanted(packet))
                 .Where(packet =>
-                    (AfterLeap(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > packet.speed * 1.5f
+                    (Landing(packet) - Feet).Flat.Length() < Leap && RoomAhead(packet) > packet.speed * 1.5f
                 )
-                .MinBy(packet => Vector3.Distance(AfterLeap(packet), Vector3.Lerp(Feet, middle, 0.4f)));
+                .MinBy(packet => Vector3.Distance(Landing(packet), Vector3.Lerp(Feet, middle, 0.4f)));
             return chosen is not null && Hero.isGrounded;
         }
 
@@ -103,7 +109,10 @@ public sealed partial class Bot
         Dodge(step, target, () => Hero.Object.Parent == chosen.Object);
     }
 
-    static Vector3 AfterLeap(MovingPlatform packet) => packet.Position + packet.Forward * packet.speed;
+    /// <summary>Where a packet will be in a second, about as long as a leap takes.</summary>
+    static Vector3 AfterLeap(MovingPlatform packet) => packet.Position + Drift(packet);
+
+    static Vector3 Drift(MovingPlatform? packet) => packet is null ? Vector3.Zero : packet.Forward * packet.speed;
 
     static float RoomAhead(MovingPlatform packet) =>
         Vector3.Distance(packet.Position, packet.Get<WaypointManager>().current.Position);
