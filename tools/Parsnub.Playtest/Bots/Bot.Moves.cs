@@ -24,7 +24,7 @@ public sealed partial class Bot
     {
         foreach (var goal in goals)
         {
-            var target = new Target(goal) { DeadCentre = true };
+            var target = new Target(goal) { DeadCentre = true, Reach = TouchReach(goal) };
             Travel(
                 $"BounceOn {goal}",
                 target,
@@ -34,6 +34,12 @@ public sealed partial class Bot
         }
         return this;
     }
+
+    /// <summary>A balloon is nothing but its trigger, which throws him up wherever he meets it.</summary>
+    static float TouchReach(Goal goal) =>
+        goal.Offset is null && Find.Required(goal.Name).GetOrNull<Collider>() is { IsTrigger: true } trigger
+            ? trigger.Bounds.Extents.X
+            : 0;
 
     /// <summary>Passes through a key, a coin, a portal or any other point, on the ground or in the air.</summary>
     public Bot Touch(Goal goal, Moves moves = Moves.Jumps)
