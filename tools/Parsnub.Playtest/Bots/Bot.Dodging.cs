@@ -24,10 +24,21 @@ public sealed partial class Bot
         return Dodge($"DodgeUntilGone {name}", target, () => Find.Named(name) is null || IsTouching(target));
     }
 
+    /// <summary>
+    /// Runs through a portal to a spot just beyond it. A leap that carries him over the ring lands him there without
+    /// going through, and then he comes back through it from behind.
+    /// </summary>
     public Bot DodgeInto(string portal)
     {
         var exit = Find.Required(portal).Get<Portal>().exit!;
-        return Dodge($"DodgeInto {portal}", new Target(new Goal(portal, Vector3.Back)), () => IsBeside(exit));
+        foreach (var beyond in (Vector3[])[Vector3.Back, Vector3.Forward])
+        {
+            var target = new Target(new Goal(portal, beyond));
+            Dodge($"DodgeInto {portal}", target, () => IsBeside(exit) || target.Carries(Hero));
+            if (IsBeside(exit))
+                return this;
+        }
+        throw new PlaytestFailure($"went over {portal} from both sides");
     }
 
     /// <summary>Waits on one side of a pizza, and runs to the other as it leaps.</summary>
