@@ -6,6 +6,12 @@ public sealed partial class Bot
 {
     readonly Threats threats = new();
 
+    SceneObject? footing;
+    Vector3 footingWas;
+
+    /// <summary>How fast what he stands on carries him, as he feels it from one frame to the next.</summary>
+    Vector3 carried;
+
     /// <summary>Runs and jumps to each goal in turn, and over any beam, shot or foe that is about to hit him.</summary>
     public Bot DodgeTo(params Goal[] goals)
     {
@@ -137,6 +143,16 @@ public sealed partial class Bot
             Do(step, done);
     }
 
+    void FeelFooting()
+    {
+        var under = Hero.Object.Parent;
+        carried =
+            under is not null && under == footing && Time.Delta > 0
+                ? (under.Position - footingWas) / Time.Delta
+                : Vector3.Zero;
+        (footing, footingWas) = (under, under?.Position ?? Vector3.Zero);
+    }
+
     bool IsTouching(Target target) => Vector3.Distance(Feet, target.Aim) < 0.5f;
 
     Bot Dodge(string step, Target target, Func<bool> done) =>
@@ -146,6 +162,7 @@ public sealed partial class Bot
             {
                 target.Observe(Hero);
                 threats.Observe(Feet);
+                FeelFooting();
                 return done();
             },
             () =>
@@ -183,7 +200,6 @@ public sealed partial class Bot
     {
         if (Hero.isGrounded)
         {
-            var carried = Hero.Object.Parent == target.Object ? target.Velocity : Vector3.Zero;
             return threats.Meet(Feet, Hero.lateralVelocity + carried, from: 0, until: 0.3f);
         }
 
