@@ -8,6 +8,12 @@ public sealed partial class Bot
 
     Threats Threats => threats ??= new(Eyes);
 
+    SceneObject? footing;
+    Vector3 footingWas;
+
+    /// <summary>How fast what he stands on carries him, as he feels it from one frame to the next.</summary>
+    Vector3 carried;
+
     /// <summary>Runs and jumps to each goal in turn, and over any beam, shot or foe that is about to hit him.</summary>
     public Bot DodgeTo(params Goal[] goals)
     {
@@ -26,10 +32,21 @@ public sealed partial class Bot
         return Dodge($"DodgeUntilGone {name}", target, () => Eyes.IsGone(name) || IsTouching(target));
     }
 
+    /// <summary>
+    /// Runs through a portal to a spot just beyond it. A leap that carries him over the ring lands him there without
+    /// going through, and then he comes back through it from behind.
+    /// </summary>
     public Bot DodgeInto(string portal)
     {
         var exit = Eyes.Portal(portal).Exit;
-        return Dodge($"DodgeInto {portal}", new Target(new Goal(portal, Vector3.Back)), () => IsBeside(exit));
+        foreach (var beyond in (Vector3[])[Vector3.Back, Vector3.Forward])
+        {
+            var target = new Target(new Goal(portal, beyond));
+            Dodge($"DodgeInto {portal}", target, () => IsBeside(exit) || target.Carries(Hero));
+            if (IsBeside(exit))
+                return this;
+        }
+        throw new PlaytestFailure($"went over {portal} from both sides");
     }
 
     /// <summary>Waits on one side of a pizza, watching it, and runs to the other as it leaps.</summary>
@@ -88,18 +105,23 @@ public sealed partial class Bot
     void Board(string step, string lane, Func<Sighting, bool> isWanted, Vector3 middle)
     {
         const float Leap = 11;
+        const float TakeOff = 0.5f;
         var (road, sink) = (Where(lane).Y, Where(lane + " Sink"));
         Sighting? chosen = null;
         bool Choose()
         {
+            // He rides his own packet to its edge for a moment before he leaps, and meanwhile one in a lane that
+            // runs the other way slides past him at both their speeds.
+            Vector3 Landing(Sighting packet) => AfterLeap(packet) + (packet.Velocity - carried) * TakeOff;
+
             // Of those within a leap, the one that leaves him furthest from the ends of the lane.
             chosen = Eyes.Parts<MovingPlatform>(lane)
                 .Where(packet => packet.Position.Y > road - 0.01f && isWanted(packet))
                 .Where(packet =>
-                    (AfterLeap(packet) - Feet).Flat.Length() < Leap
+                    (Landing(packet) - Feet).Flat.Length() < Leap
                     && Vector3.Dot(sink - packet.Position, packet.Velocity.Normalized) > packet.Velocity.Length() * 1.5f
                 )
-                .MinBy(packet => Vector3.Distance(AfterLeap(packet), Vector3.Lerp(Feet, middle, 0.4f)));
+                .MinBy(packet => Vector3.Distance(Landing(packet), Vector3.Lerp(Feet, middle, 0.4f)));
             return chosen is not null && Hero.isGrounded;
         }
 
@@ -117,7 +139,20 @@ public sealed partial class Bot
         if (Hero.Object.Parent is { } ride)
             Dodge(step, new Target(ride.Name) { DeadCentre = true }, done);
         else
+        {
+            carried = Vector3.Zero;
             Do(step, done);
+        }
+    }
+
+    void FeelFooting()
+    {
+        var under = Hero.Object.Parent;
+        carried =
+            under is not null && under == footing && Time.Delta > 0
+                ? (under.Position - footingWas) / Time.Delta
+                : Vector3.Zero;
+        (footing, footingWas) = (under, under?.Position ?? Vector3.Zero);
     }
 
     bool IsTouching(Target target) => Vector3.Distance(Feet, target.Aim) < 0.5f;
@@ -129,6 +164,7 @@ public sealed partial class Bot
             {
                 target.Observe(Hero);
                 Threats.Observe(Feet);
+                FeelFooting();
                 return done();
             },
             () =>
@@ -166,7 +202,6 @@ public sealed partial class Bot
     {
         if (Hero.isGrounded)
         {
-            var carried = Eyes.Rides(target.Object.Name) ? target.Velocity : Vector3.Zero;
             return Threats.Meet(Feet, Hero.lateralVelocity + carried, from: 0, until: 0.3f);
         }
 

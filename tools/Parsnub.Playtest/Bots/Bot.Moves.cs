@@ -24,7 +24,7 @@ public sealed partial class Bot
     {
         foreach (var goal in goals)
         {
-            var target = new Target(goal) { DeadCentre = true };
+            var target = new Target(goal) { DeadCentre = true, Reach = TouchReach(goal) };
             Travel(
                 $"BounceOn {goal}",
                 target,
@@ -34,6 +34,8 @@ public sealed partial class Bot
         }
         return this;
     }
+
+    static float TouchReach(Goal goal) => goal.Offset is null ? Eyes.TouchReach(goal.Name) : 0;
 
     /// <summary>Passes through a key, a coin, a portal or any other point, on the ground or in the air.</summary>
     public Bot Touch(Goal goal, Moves moves = Moves.Jumps)

@@ -124,11 +124,11 @@ public sealed partial class Bot
             return;
         }
 
-        float needed = distance - target.Inset / 2;
+        float needed = distance - target.Inset / 2 - target.Reach;
         bool Reaches(Flight f) => f.Apex > level && f.TimeDownTo(level) * Stats.runningTopSpeed >= needed;
         if (
             wall > 1.2f && (Reaches(flight) || IsSkimming(heading))
-            || (way.Y < Clearance && distance < target.Inset + 0.3f)
+            || (way.Y < Clearance && distance < target.Inset + 0.3f + target.Reach)
         )
             return;
 

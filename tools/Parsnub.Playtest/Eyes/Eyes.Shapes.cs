@@ -24,6 +24,10 @@ public sealed partial class Eyes
     /// <summary>Whether a checkpoint's flag has gone up.</summary>
     public static bool IsFlagUp(string name) => Thing(name).CollectInTree<Checkpoint>([])[0].activated;
 
+    /// <summary>A balloon is nothing but its skin, which throws him up wherever he meets it: how far out that is.</summary>
+    public static float TouchReach(string name) =>
+        Thing(name).GetOrNull<Collider>() is { IsTrigger: true } skin ? skin.Bounds.Extents.X : 0;
+
     /// <summary>Whether a thing that breaks has been seen to break.</summary>
     public static bool IsBroken(string name) => Thing(name).Get<Breakable>().broken;
 

@@ -33,6 +33,9 @@ public sealed class Target
     /// <summary>Aim at the middle even when there is room nearer, as for a spring or a button.</summary>
     public bool DeadCentre { get; init; }
 
+    /// <summary>How near the aim he need come, for a thing that works at a touch from any side.</summary>
+    public float Reach { get; init; }
+
     public bool IsSpot => offset is not null || (rail is null && SolidBounds() is null);
 
     public void Observe(Player hero)

@@ -1,3 +1,4 @@
+using FENWIX.Skiplane;
 using static Parsnub.Content.Worlds.Gadgets;
 using static Parsnub.Content.Worlds.NetPalette;
 
@@ -180,6 +181,9 @@ sealed class Level48 : InternetLevel
     static void Delete(Place file, Vector3 button, SceneObject[] contents)
     {
         var panel = Switches.Panel($"Delete {file.Object.Name}", button, color: Alarm);
+
+        // Only he deletes a file. A sausage that falls when the file above goes must not press this one's button.
+        panel.Get<Panel>().requirePlayer = true;
         var beacon = Panes.Message(
             file.Object.Name,
             "Are you sure?",

@@ -11,8 +11,9 @@ sealed class Route47 : Route
             .SoarUp("Third Field")
             .SailTo("30%")
             .Checkpoint("South Flag")
-            .WalkTo(On("Catwalk", -2, -15), On("Catwalk", 1, -5), On("Catwalk", -1, 5.5f), On("Catwalk", 0.5f, 16))
-            .SoarUp("Corner Field")
+            .WalkTo(On("Catwalk", -2, -15));
+        StrollTo(bot, On("Catwalk", 1, -5), On("Catwalk", -1, 5.5f), On("Catwalk", 0.5f, 16));
+        bot.SoarUp("Corner Field")
             .SailTo("45%")
             .SailTo("60%")
             .Checkpoint("North Flag")
@@ -28,5 +29,26 @@ sealed class Route47 : Route
             .SoarUp("Last Field")
             .SailTo("Cloud")
             .TalkToBaby();
+    }
+
+    /// <summary>
+    /// The fans push harder than a runner can hold his line against, and softer than a walker can, so he lets go of
+    /// the run button to cross them, as the sign by the catwalk says.
+    /// </summary>
+    static void StrollTo(Bot bot, params Goal[] goals)
+    {
+        foreach (var goal in goals)
+        {
+            var target = new Target(goal);
+            bot.Do(
+                $"StrollTo {goal}",
+                () =>
+                {
+                    target.Observe(bot.Hero);
+                    return target.Carries(bot.Hero);
+                },
+                () => bot.Thumbs.Steer(target.Aim - bot.Feet)
+            );
+        }
     }
 }
