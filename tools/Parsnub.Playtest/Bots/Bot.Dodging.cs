@@ -171,7 +171,8 @@ public sealed partial class Bot
             {
                 if (!Hero.isGrounded || !target.Carries(Hero))
                     Approach(target, Moves.Jumps);
-                if (IsAboutToBeHit(target))
+                // A jump out of a skid would be a backflip, which throws him back the way he came.
+                if (IsAboutToBeHit(target) && !IsIn<BrakePlayerState>())
                     Thumbs.Tap(Thumbs.Jump);
                 else if (!Hero.isGrounded)
                     PickSafeLanding(target);
