@@ -162,7 +162,7 @@ public sealed partial class Bot
             step,
             () =>
             {
-                target.Observe(Hero);
+                target.Observe(Eyes);
                 Threats.Observe(Feet);
                 FeelFooting();
                 return done();

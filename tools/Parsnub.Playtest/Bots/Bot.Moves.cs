@@ -165,7 +165,7 @@ public sealed partial class Bot
             $"Push {crate} to {goal}",
             () =>
             {
-                target.Observe(Hero);
+                target.Observe(Eyes);
                 return Left().Length() < tolerance
                     && Eyes.Motion(crate).Length() < 0.3f
                     && Hero.lateralVelocity.Length() < 1;
@@ -207,13 +207,13 @@ public sealed partial class Bot
         foreach (var goal in goals)
         {
             var target = new Target(goal) { DeadCentre = true };
-            target.Observe(Hero);
+            target.Observe(Eyes);
             Do(
                 $"{verb} {goal}",
                 () => done(target),
                 () =>
                 {
-                    target.Observe(Hero);
+                    target.Observe(Eyes);
                     Thumbs.Steer(target.Aim - Feet);
                     buttons(target);
                 }

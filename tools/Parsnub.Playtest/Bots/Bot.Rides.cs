@@ -26,7 +26,7 @@ public sealed partial class Bot
         foreach (var goal in goals)
         {
             var target = new Target(goal);
-            target.Observe(Hero);
+            target.Observe(Eyes);
             Do(
                 $"LeapTo {goal}",
                 () => !Hero.isGrounded,

@@ -6,7 +6,7 @@ public sealed partial class Bot
     public Bot SlideTo(Goal goal)
     {
         var target = new Target(goal) { DeadCentre = true };
-        target.Observe(Hero);
+        target.Observe(Eyes);
         var course = (target.Aim - Feet).Flat.Normalized;
         void Aim()
         {
@@ -38,7 +38,7 @@ public sealed partial class Bot
                 $"Hurdle {goal}",
                 () =>
                 {
-                    target.Observe(Hero);
+                    target.Observe(Eyes);
                     return target.Carries(Hero);
                 },
                 () =>

@@ -40,7 +40,7 @@ public sealed partial class Bot
             step,
             () =>
             {
-                target.Observe(Hero);
+                target.Observe(Eyes);
                 return done?.Invoke() ?? target.Carries(Hero);
             },
             () => Approach(target, moves),

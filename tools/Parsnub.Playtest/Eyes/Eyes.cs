@@ -11,7 +11,7 @@ public sealed partial class Eyes
     const float Recall = 1.5f;
 
     readonly Dictionary<SceneObject, Sighting> sightings = [];
-    readonly Dictionary<string, Vector3> layout = [];
+    readonly Dictionary<string, (Vector3 Position, Quaternion Rotation)> layout = [];
     readonly List<Drawable> drawables = [];
     readonly List<Renderer> models = [];
     SceneObject? scene;
@@ -49,7 +49,7 @@ public sealed partial class Eyes
         if (Find.Named(name) is { } thing)
             return Watch(thing);
         if (layout.TryGetValue(name, out var start))
-            return new Sighting(name) { Position = start };
+            return new Sighting(name, start.Rotation) { Position = start.Position };
         throw new PlaytestFailure($"sees nothing named \"{name}\"");
     }
 
@@ -60,10 +60,8 @@ public sealed partial class Eyes
         if (!sightings.TryGetValue(thing, out var sighting))
         {
             // Its shape is known from the start; where it is, only from when it was there.
-            sighting = new Sighting(thing.Name, DrawnBounds(thing))
-            {
-                Position = layout.GetValueOrDefault(thing.Name, thing.Position),
-            };
+            var start = layout.GetValueOrDefault(thing.Name, (thing.Position, thing.Rotation));
+            sighting = new Sighting(thing.Name, start.Rotation, DrawnBounds(thing)) { Position = start.Position };
             sightings[thing] = sighting;
         }
         if (sighting.CheckedAt == Time.FrameCount)
@@ -226,6 +224,6 @@ public sealed partial class Eyes
         sightings.Clear();
         layout.Clear();
         foreach (var part in Find.All<Component>())
-            layout.TryAdd(part.Object.Name, part.Object.Position);
+            layout.TryAdd(part.Object.Name, (part.Object.Position, part.Object.Rotation));
     }
 }

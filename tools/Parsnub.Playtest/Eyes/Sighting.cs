@@ -1,13 +1,13 @@
 namespace Parsnub.Playtest;
 
 /// <summary>What the bot last saw of one thing, and how it was moving then.</summary>
-public sealed class Sighting(string name, Bounds? shape = null)
+public sealed class Sighting(string name, Quaternion facing, Bounds? shape = null)
 {
     public string Name { get; } = name;
 
     public Vector3 Position { get; set; }
 
-    public Quaternion Rotation { get; private set; } = Quaternion.Identity;
+    public Quaternion Rotation { get; private set; } = facing;
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 

@@ -9,7 +9,6 @@ public sealed class Target
     readonly Vector3? offset;
     readonly List<Collider> colliders;
     readonly SplinePath? rail;
-    Vector3 lastPosition;
 
     public Target(Goal goal)
     {
@@ -17,7 +16,6 @@ public sealed class Target
         offset = goal.Offset;
         colliders = Object.CollectInTree<Collider>([]);
         rail = Object.GetOrNull<SplinePath>();
-        lastPosition = Object.Position;
     }
 
     public SceneObject Object { get; }
@@ -38,11 +36,15 @@ public sealed class Target
 
     public bool IsSpot => offset is not null || (rail is null && SolidBounds() is null);
 
-    public void Observe(Player hero)
+    /// <summary>
+    /// Takes a fresh look. Its shape is known, but where it is only as far as the eyes saw it: the aim goes with the
+    /// thing to where it was last seen.
+    /// </summary>
+    public void Observe(Eyes eyes)
     {
-        if (Time.Delta > 0)
-            Velocity = (Object.Position - lastPosition) / Time.Delta;
-        lastPosition = Object.Position;
+        var hero = eyes.Hero;
+        var seen = eyes.Watch(Object);
+        Velocity = seen.Velocity;
 
         if (offset is { } local)
             (Aim, Inset) = (Object.Position + Object.Rotation * local, 0);
@@ -52,6 +54,8 @@ public sealed class Target
             AimAtNearSide(bounds, hero.position);
         else
             (Aim, Inset) = (Object.Position, 0);
+        if (!seen.InView)
+            Aim = seen.ToWorld(Quaternion.Inverse(Object.Rotation) * (Aim - Object.Position));
     }
 
     public bool Carries(Player hero)

@@ -26,7 +26,7 @@ sealed class Route20 : Route
             $"Flee to {target.Object.Name}",
             () =>
             {
-                target.Observe(bot.Hero);
+                target.Observe(bot.Eyes);
                 return target.Carries(bot.Hero);
             },
             () =>

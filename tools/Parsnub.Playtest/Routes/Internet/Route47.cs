@@ -44,7 +44,7 @@ sealed class Route47 : Route
                 $"StrollTo {goal}",
                 () =>
                 {
-                    target.Observe(bot.Hero);
+                    target.Observe(bot.Eyes);
                     return target.Carries(bot.Hero);
                 },
                 () => bot.Thumbs.Steer(target.Aim - bot.Feet)

@@ -59,7 +59,7 @@ sealed class Route50 : RingRoute
         Watch(bot, boss);
         if (refuge is not null)
         {
-            refuge.Observe(bot.Hero);
+            refuge.Observe(bot.Eyes);
             bot.Approach(refuge, Moves.Jumps | Moves.Dash | Moves.Glide);
             if (refuge.Carries(bot.Hero))
                 refuge = null;

@@ -23,7 +23,7 @@ sealed class Route37 : Route
     static Target Ahead(Bot bot)
     {
         var face = new Target(On("Curtain", 0, 0, up: -20));
-        face.Observe(bot.Hero);
+        face.Observe(bot.Eyes);
         return face;
     }
 }
