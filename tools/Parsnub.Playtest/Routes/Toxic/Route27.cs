@@ -24,6 +24,6 @@ sealed class Route27 : Route
 
     static Bot Cross(Bot bot, string name, int plugs, Goal landing) =>
         bot.StompOn($"{name} Panel")
-            .WaitUntil(() => Bot.Where($"{name} Plug 1").Y > bot.Feet.Y - 2)
+            .WaitUntil(() => Bot.Where($"{name} Plug 1").Y > Bot.Where($"{name} Panel").Y - 2)
             .JumpTo([.. Row($"{name} Plug", plugs), landing]);
 }
