@@ -208,6 +208,30 @@ public class HeroRuleTests
         Assert.Equal(3, stage.Player.health.current);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(61)]
+    public void CaughtByThePolesKnobHeHangsClearOfTheShaftAndCirclesAtFullSpeed(float fps)
+    {
+        // Falling onto the knob, he catches the pole nearer its axis than the shaft lets him stand.
+        using var stage = new HeroStage(PracticeGround.Build, PracticeGround.Pole, fps);
+        var pole = Find.First<Pole>()!;
+        var axis = pole.center with { Y = 0 };
+        stage.Tap(South);
+        stage.Until(() => stage.Player.verticalSpeed <= 0);
+        stage.Push(1, 0);
+        stage.Player.Position = axis + new Vector3(0.35f, 12, 0.45f);
+        stage.Player.GrabPole(pole.collider);
+        stage.Frames(1);
+        var start = (stage.Player.Position - axis).Flat;
+
+        stage.Seconds(0.5f);
+        var end = (stage.Player.Position - axis).Flat;
+        float turned = MathF.Acos(Math.Clamp(Vector3.Dot(start.Normalized, end.Normalized), -1, 1));
+        Assert.True(end.Length() >= 0.2f + stage.Player.radius, $"held {end.Length():0.000} from the axis");
+        Assert.Equal(stage.Player.stats.current.climbRotationSpeed * 0.5f / end.Length(), turned, 0.05f);
+    }
+
     [Fact]
     public void MudSlowsHimOnlyWhileHeIsInIt()
     {

@@ -16,6 +16,19 @@ public sealed partial class Eyes
         }
     }
 
+    /// <summary>The sausages in flight, on screen or a moment ago; one that has burst lies flat.</summary>
+    public IEnumerable<Sighting> Sausages()
+    {
+        foreach (var sausage in Find.All<Sausage>())
+        {
+            if (sausage.splat)
+                continue;
+            var sighting = Watch(sausage.Object);
+            if (sighting.InView || Recalls(sighting))
+                yield return sighting;
+        }
+    }
+
     /// <summary>A soda that is about to burst sprays foam from its top.</summary>
     public bool IsFizzing(string soda) => Thing(soda).Get<Enemy>().fizz is { IsPlaying: true };
 

@@ -20,7 +20,7 @@ sealed class Route24 : Route
         bot.DodgeTo(On("Great Wheel", 4, -15), "Winch House")
             .Checkpoint("Winch Flag")
             .DodgeTo(On("Slipway", 3, 21.5f), On("Slipway", 3, 7))
-            .WalkTo(On("Slipway", 3, -6.5f))
+            .WalkTo(On("Slipway", 5, -7))
             .DodgeTo(On("Slipway", 3, -21.5f), "Office")
             .TalkToBaby();
     }

@@ -24,6 +24,6 @@ sealed class Route27 : Route
 
     static Bot Cross(Bot bot, string name, int plugs, Goal landing) =>
         bot.StompOn($"{name} Panel")
-            .WatchUntil($"{name} Plug 1", plug => plug.Position.Y > bot.Feet.Y - 2)
+            .WatchUntil($"{name} Plug 1", plug => plug.Position.Y > bot.Where($"{name} Panel").Y - 2)
             .JumpTo([.. Row($"{name} Plug", plugs), landing]);
 }

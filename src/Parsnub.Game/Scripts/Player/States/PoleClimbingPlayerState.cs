@@ -12,6 +12,11 @@ public class PoleClimbingPlayerState : PlayerState
         player.velocity = Vector3.Zero;
         m_pole = player.pole ?? throw new InvalidOperationException("The hero has not grabbed a pole.");
         m_pole.GetDirectionToPole(player.Object, out m_collisionRadius);
+
+        // Caught by the knob from above, he is nearer than the shaft allows, and held there the mover would push him
+        // out against the ring at every step, so that he could hardly go round.
+        float touching = m_pole.collider.Bounds.Extents.X + player.radius + player.controller.skinWidth;
+        m_collisionRadius = MathF.Max(m_collisionRadius, touching);
         player.OffsetSkin(player.stats.current.poleClimbSkinOffset);
     }
 
