@@ -20,6 +20,7 @@ sealed class Route24 : Route
         bot.DodgeTo(On("Great Wheel", 4, -15), "Winch House")
             .Checkpoint("Winch Flag")
             .DodgeTo(On("Slipway", 3, 21.5f), On("Slipway", 3, 7))
+            // Out of reach of both chains: a jump over the low one from under the high one meets it.
             .WalkTo(On("Slipway", 5, -7))
             .DodgeTo(On("Slipway", 3, -21.5f), "Office")
             .TalkToBaby();
