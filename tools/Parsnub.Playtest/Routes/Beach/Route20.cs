@@ -20,7 +20,10 @@ sealed class Route20 : Route
         bot.TalkToBaby();
     }
 
-    /// <summary>Dashes whenever the daikon is gaining and there is clear deck ahead.</summary>
+    /// <summary>
+    /// Dashes whenever the daikon is gaining and there is clear deck ahead. Only once he runs: a press as he lands
+    /// is a dash that the landing cuts off at once, and it still costs the wait before the next.
+    /// </summary>
     static void Flee(Bot bot, Target target) =>
         bot.Do(
             $"Flee to {target.Object.Name}",
@@ -38,7 +41,7 @@ sealed class Route20 : Route
                     && Sight.Floor(bot.Feet + ahead * 8, 1)
                     && Sight.Floor(bot.Feet + ahead * 11, 1);
                 if (
-                    bot.Hero.isGrounded
+                    bot.IsIn<WalkPlayerState>()
                     && isClear
                     && bot.DistanceTo("Daikon") < 28
                     && (target.Aim - bot.Feet).Length() > 12

@@ -14,8 +14,14 @@ sealed class Route50 : RingRoute
     /// <summary>He swings round toward a key as fast as the way left is long, so he is there about this much later.</summary>
     const float SwingSeconds = 0.25f;
 
-    /// <summary>Bridges the moments when neither his arrow nor the stripes of a smash are up.</summary>
+    /// <summary>Bridges the moment between the stripes of a smash going and his head coming up again.</summary>
     const float SmashMemory = 0.5f;
+
+    /// <summary>
+    /// The stripes come down as his arrow goes. An arrow gone for longer, with no stripes, means that he has turned
+    /// to shooting, and his turn is toward the hero and not a key.
+    /// </summary>
+    const float ArrowMemory = 0.15f;
 
     /// <summary>The way to the stairs that come up once he is beaten, between two keys.</summary>
     const float StairsBearing = 8;
@@ -26,7 +32,9 @@ sealed class Route50 : RingRoute
     float arrowSeenAt = float.NegativeInfinity;
     float stripesSeenAt = float.NegativeInfinity;
 
-    bool MeansToSmash => Time.Now - MathF.Max(arrowSeenAt, stripesSeenAt) < SmashMemory;
+    bool MeansToSmash => IsSmashing || Time.Now - arrowSeenAt < ArrowMemory;
+
+    bool IsPointing => arrowSeenAt == Time.Now;
 
     bool IsSmashing => Time.Now - stripesSeenAt < SmashMemory;
 
@@ -96,8 +104,8 @@ sealed class Route50 : RingRoute
 
     void AvoidSmash(Bot bot, Sighting boss)
     {
-        // Once the stripes are down he turns no more; before that he is swinging round to where he slows toward.
-        float threat = IsSmashing ? facing : facing + Math.Clamp(swing * SwingSeconds, -90, 90);
+        // While his arrow is up he is swinging round to where he slows toward; once it is down he turns no more.
+        float threat = IsPointing && !IsSmashing ? facing + Math.Clamp(swing * SwingSeconds, -90, 90) : facing;
         float fromThreat = -TurnTo(bot, boss.Position, threat);
         if (MathF.Abs(fromThreat) > SafeAngle + 4)
             return;
