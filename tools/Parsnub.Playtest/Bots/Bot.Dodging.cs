@@ -169,7 +169,7 @@ public sealed partial class Bot
             },
             () =>
             {
-                if (!Hero.isGrounded || !target.Carries(Hero))
+                if (!Hero.isGrounded || !target.Carries(Hero) && !IsSweptOnArrival(target))
                     Approach(target, Moves.Jumps);
                 // A jump out of a skid would be a backflip, which throws him back the way he came.
                 if (IsAboutToBeHit(target) && !IsIn<BrakePlayerState>())
@@ -197,6 +197,22 @@ public sealed partial class Bot
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Whether something will pass over a goal across a gap just as he would come down on it, so that he had better
+    /// wait where he stands and go after it has passed. Riding, he cannot wait.
+    /// </summary>
+    bool IsSweptOnArrival(Target target)
+    {
+        if (
+            !Hero.isGrounded
+            || Hero.Object.Parent is not null
+            || Sight.Floor(Feet + (target.Aim - Feet).Flat.Normalized * 1.5f, 1.2f)
+        )
+            return false;
+        float arrival = (target.Aim - Feet).Flat.Length() / Stats.runningTopSpeed;
+        return arrival < 2 && Threats.Meet(target.Aim, Vector3.Zero, from: arrival - 0.2f, until: arrival + 0.4f);
     }
 
     bool IsAboutToBeHit(Target target)

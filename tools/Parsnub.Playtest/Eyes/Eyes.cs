@@ -36,8 +36,8 @@ public sealed partial class Eyes
     /// <summary>Whether something of that name is on the screen now, not hidden behind anything solid.</summary>
     public bool Sees(string name) => Find.Named(name) is { } thing && Watch(thing).InView;
 
-    /// <summary>Whether something of that name is there at all, for what a player sees go: a key taken, a floor gone.</summary>
-    public bool IsGone(string name) => Find.Named(name) is null;
+    /// <summary>Whether something of that name has gone, or nothing of it is drawn any more: a key taken, a floor gone.</summary>
+    public bool IsGone(string name) => Find.Named(name) is not { } thing || DrawnBounds(thing) is null;
 
     /// <summary>Whether a mark that a thing puts up now and then, such as an arrow or stripes on the floor, is on the screen.</summary>
     public bool Sees(string whole, string mark) =>
