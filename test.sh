@@ -3,6 +3,18 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+# Each commit plays under seeds and frame rates of its own, drawn from its hash, so that over many commits the bot
+# meets every condition that a player may have. A failure prints the command that repeats it.
+commit=$(git rev-parse HEAD 2>/dev/null || date +%s | sha1sum)
+condition() {
+    local seed=$((16#${commit:$1:5} % 99999 + 1)) tenths=$((200 + 16#${commit:$(($1 + 5)):3} % 411))
+    echo "--seed $seed --fps ${tenths:0:-1}.${tenths: -1}"
+}
+read -ra thorough <<<"$(condition 0)"
+read -ra plain <<<"$(condition 8)"
+read -ra whole <<<"$(condition 16)"
+echo "Drawn from ${commit:0:12}: levels --thorough ${thorough[*]}; levels ${plain[*]}; campaign ${whole[*]}"
+
 missing=()
 for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
@@ -23,9 +35,9 @@ dotnet build -c Release
 "${on_screen[@]}" dotnet test -c Release --no-build "$@"
 
 playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
-$playtest levels --thorough
-$playtest levels --seed 2 --fps 30
-$playtest campaign &
+$playtest levels --thorough "${thorough[@]}"
+$playtest levels "${plain[@]}"
+$playtest campaign "${whole[@]}" &
 campaign=$!
 $playtest monkey --seconds 60
 wait $campaign
