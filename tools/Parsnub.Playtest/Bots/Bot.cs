@@ -48,9 +48,6 @@ public sealed partial class Bot(Playthrough game)
             if (waited > patience)
                 throw new PlaytestFailure($"gave up after {patience} s");
             eachFrame?.Invoke();
-            Console.WriteLine(
-                $"T {Time.Now:0.00} {Step} {Feet:0.0} v{Hero.velocity:0.0} {Hero.states.current?.GetType().Name} g{Hero.isGrounded} hp{Hero.health.current}"
-            );
             Thumbs.Commit();
             game.Frame();
             Eyes.Observe();
