@@ -87,7 +87,9 @@ sealed class Level08 : WoodsLevel
             new(74, Deck + 5, 144)
         );
         Coins.Line(new(84, Deck + 7, 118), new(84, Deck + 7, 124), count: 3);
+        // Sheer, so that the far side is come to over the last boards and not climbed from a glide under them.
         return Island("Far Side", new(68, Deck + 5, 163), 26, 26)
+            .WithoutGrip()
             .Plant(Maple, (-5, 10.5f), (7, 8), (10, 1))
             .Strew(18, Flowers);
     }
