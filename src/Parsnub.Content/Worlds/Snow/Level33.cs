@@ -173,7 +173,7 @@ sealed class Level33 : SnowLevel
         return ledges;
     }
 
-    /// <summary>A roof over a ledge, with icicles at these distances along it: by the wall and by the drop in turn.</summary>
+    /// <summary>A roof over a ledge, with icicles at these distances along it: by the drop and by the wall in turn.</summary>
     void Overhang(Place under, params float[] icicles)
     {
         const float Headroom = 7.6f;

@@ -16,11 +16,14 @@ sealed class Route33 : Route
         bot.JumpTo("Kid").TalkToBaby();
     }
 
-    /// <summary>Lands on the near end of each ledge and runs to the far one, clear of the wall.</summary>
+    /// <summary>
+    /// Lands on the near end of each ledge and runs to the far one, clear of the wall and midway between the lines
+    /// that the icicles fall on, so that one lying where it fell never stands on the spot he makes for.
+    /// </summary>
     static void Along(Bot bot, string tower, int first, int last, int way)
     {
         for (int i = first; i <= last; i++)
-            bot.Hurdle<Enemy>(4, $"{tower} {i}", On($"{tower} {i}", -1.5f, i == 7 ? 0 : way * 3.2f));
+            bot.Hurdle<Enemy>(4, $"{tower} {i}", On($"{tower} {i}", -0.75f, i == 7 ? 0 : way * 3.2f));
     }
 
     static void Cross(Bot bot, string saddle, string ledge) =>
