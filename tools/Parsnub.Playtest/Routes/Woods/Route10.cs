@@ -25,15 +25,17 @@ sealed class Route10 : Route
         (standing, gravity, lastRise, ball) = (bot.Where(Sandwich.Name).Y, 0, default, null);
         float buttonUp = bot.Where(Sandwich.ButtonName).Y;
         var arena = new Circle(bot.Where("Blanket"), 21);
-        for (int hit = 1; hit <= Olives; hit++)
+        // A ball may also come down on the boss itself, so the last hit can come before the last lure.
+        for (int hit = 1; hit <= Olives && !bot.Eyes.Sees("Remains"); hit++)
         {
             bot.Do(
-                    $"Button {hit}",
-                    () => (ball = BallInView(bot)) is not null,
-                    () => PressButton(bot, arena, buttonUp),
-                    patience: 60
-                )
-                .Do($"Lure {hit}", () => HasBurst(bot, ball!), () => Lure(bot, ball!, arena), patience: 90);
+                $"Button {hit}",
+                () => (ball = BallInView(bot)) is not null || bot.Eyes.Sees("Remains"),
+                () => PressButton(bot, arena, buttonUp),
+                patience: 60
+            );
+            if (ball is not null)
+                bot.Do($"Lure {hit}", () => HasBurst(bot, ball), () => Lure(bot, ball, arena), patience: 90);
         }
 
         // Once it has gone over onto its back, it is a bounce up to the key.
