@@ -8,7 +8,11 @@ sealed class Route46 : Route
             .DodgeTo("Table 1", On("Table 1", -7, 4), "Table 2", On("Table 2", -6, -3), "Table 3")
             .DodgeUntilGone("Blue Key");
         if (bot.WantsStar)
-            bot.DodgeTo("Backdoor Step", "Backdoor").DodgeUntilGone("Green Key").DodgeTo("Backdoor Step", "Table 3");
+            // The key is taken in the air over the middle of the table: he comes down on the near side of it first, so
+            // that the leap back to the step is made with a run-up.
+            bot.DodgeTo("Backdoor Step", "Backdoor")
+                .DodgeUntilGone("Green Key")
+                .DodgeTo(On("Backdoor", 0, 4), "Backdoor Step", "Table 3");
         bot.DodgeTo("West End")
             .Enter("West Portal")
             .JumpTo(On("Hub", 3, 0))
