@@ -13,29 +13,20 @@ public sealed partial class Bot
     /// </summary>
     public Bot Beeline()
     {
-        float tried = 0;
+        float began = Played;
         MayDie = true;
-        while (tried < BeelinePatience)
+        while (Played - began < BeelinePatience)
         {
             var life = Hero;
             if (!life.has_entered)
                 DigOut();
-            var target = new Target(Baby);
-            float began = Time.Now;
-            try
-            {
-                Travel(
-                    "Beeline",
-                    target,
-                    Moves.Everything,
-                    () => life.endDialog || !life.isAlive,
-                    BeelinePatience - tried
-                );
-            }
-            finally
-            {
-                tried += Time.Now - began;
-            }
+            Travel(
+                "Beeline",
+                new Target(Baby),
+                Moves.Everything,
+                () => life.endDialog || !life.isAlive,
+                BeelinePatience - (Played - began)
+            );
             if (life.endDialog)
                 return this;
             Do("Respawn", () => !life.Exists() || (life.isAlive && life.inputs.Enabled && !Eyes.IsLoading));

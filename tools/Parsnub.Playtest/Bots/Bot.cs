@@ -25,6 +25,9 @@ public sealed partial class Bot(Playthrough game)
     /// <summary>The move under way, for reports.</summary>
     public string Step { get; private set; } = "Start";
 
+    /// <summary>Seconds of play that the bot has worked the pad for, counted by its own frames through any reload.</summary>
+    public float Played { get; private set; }
+
     /// <summary>Unless this is set, a death is a failure.</summary>
     public bool MayDie { get; set; }
 
@@ -50,6 +53,7 @@ public sealed partial class Bot(Playthrough game)
             eachFrame?.Invoke();
             Thumbs.Commit();
             game.Frame();
+            Played += game.FrameSeconds;
             Eyes.Observe();
             if (!MayDie && Eyes.LastHero is { isAlive: false })
                 throw new PlaytestFailure("died");
