@@ -131,6 +131,22 @@ public sealed class FrameDescriptionTests : Stage
         Assert.DoesNotContain(corners, corner => corner.Position is { Y: > 3, X: > 1.001f });
     }
 
+    [Theory]
+    [InlineData(0, -1, new[] { 0.5f })]
+    [InlineData(3.5f, -1, new[] { 0.5f })] // Half over the edge: the ledge's corner, and no floor under the rest.
+    [InlineData(6, -1, new float[0])]
+    [InlineData(6, -20, new[] { -9.5f })]
+    public void OverAPitTheShadowFallsOnNothingBelowItsLowest(float x, float lowest, float[] heights)
+    {
+        AddBlock(Vector3.Zero, new(6, 1, 20));
+        AddBlock(new(0, -10, 0), new(40, 1, 40));
+        var caster = AddCube(x, 6, 0).Object;
+        caster.AddChild("Shadow", Vector3.Up).Add(new BlobShadow { Lowest = lowest });
+
+        var corners = DrawnCorners(DrawQueue.Shadow, fromAbove);
+        Assert.Equal(heights, corners.Select(corner => MathF.Round(corner.Position.Y, 1)).Distinct().Order());
+    }
+
     [Fact]
     public void TheShadowLiesOnASlopeAtItsFullSize()
     {

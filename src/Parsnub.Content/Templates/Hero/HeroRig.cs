@@ -103,6 +103,7 @@ public static class HeroRig
         );
 
         // With the model, or it would fall on his own head while the capsule leads the way up a ledge.
-        looks.Skin.AddChild("Shadow").Add<BlobShadow>();
+        // Nothing is played on below height 0, so the floor far beneath a pit is left bare: no shadow, no landing.
+        looks.Skin.AddChild("Shadow").Add(new BlobShadow { Lowest = -1 });
     }
 }

@@ -31,6 +31,9 @@ public sealed class BlobShadow : Drawable
 
     public Color Color { get; set; } = Color.Hex(0x140E33, 0.55f);
 
+    /// <summary>Nothing below this height takes it, so that over a pit it shows plainly that there is no floor.</summary>
+    public float Lowest { get; set; } = float.NegativeInfinity;
+
     // A little above the object, which may stand right on the floor or at the foot of a slope.
     Vector3 Source => Position + Vector3.Up * Headroom;
 
@@ -42,7 +45,10 @@ public sealed class BlobShadow : Drawable
     {
         // It stops a little below the first floor, or it would show on every storey under that.
         bool hasFloor = Physics.RayCast(Source, Vector3.Down, Reach, out var floor, triggers: Triggers.Ignore);
-        var column = Column(hasFloor ? floor.Distance + 2 * Radius : Reach);
+        float depth = MathF.Min(hasFloor ? floor.Distance + 2 * Radius : Reach, Source.Y - Lowest);
+        if (depth <= 0)
+            return;
+        var column = Column(depth);
         var caster = Object.Parent ?? Object;
         foreach (var (bounds, receiver) in batch.Surfaces)
         {
