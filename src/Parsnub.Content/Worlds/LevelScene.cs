@@ -34,8 +34,12 @@ public abstract partial class LevelScene
     /// <summary>Builds the whole scene.</summary>
     public void Create()
     {
-        Light.Apply(Skyline.Paint(PaintSkyline));
+        var air = Light.Apply(Skyline.Paint(PaintSkyline));
         Build();
+
+        // Nothing is played on below height 0: a floor further down sinks into the haze, so that a pit looks deep.
+        if (FloorHeight < 0)
+            (air.HazeHeight, air.HazeDepth) = (0, -FloorHeight);
 
         var extent = Bounds.Of([.. places.Select(place => place.Top)]);
         BuildFloor(extent);

@@ -60,6 +60,13 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
         Set("fogColor", look.Finish == Finish.Additive ? Color.Black : air.FogColor ?? air.Sky.Horizon);
         float density = material.Fogged ? 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
         gl.Uniform2(program["fogRamp"], density, -air.FogStart * density);
+        bool hazes = material.Fogged && float.IsFinite(air.HazeHeight);
+        gl.Uniform3(
+            program["haze"],
+            hazes ? air.HazeHeight : 0,
+            1 / MathF.Max(air.HazeDepth, 0.01f),
+            hazes ? air.HazeThickest : 0
+        );
     }
 
     public void Dispose() => program.Dispose();

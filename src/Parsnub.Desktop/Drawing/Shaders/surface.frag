@@ -1,6 +1,7 @@
 // Colours have their alpha multiplied in, which keeps dark fringes off filtered edges.
 in vec4 paint;
 in vec4 uvLightFog;
+in float lowHaze;
 #ifdef GLOSS
 in vec2 glintAndRim;
 #endif
@@ -47,5 +48,6 @@ void main()
     color.rgb = mix(color.rgb, sunColor * color.a, shine * gloss);
 #endif
 
-    pixel = vec4(mix(color.rgb, fogColor * color.a, clamp(uvLightFog.w, 0.0, 1.0)), color.a);
+    // The fog of distance, or the haze low down where that is thicker.
+    pixel = vec4(mix(color.rgb, fogColor * color.a, max(clamp(uvLightFog.w, 0.0, 1.0), lowHaze)), color.a);
 }

@@ -9,11 +9,14 @@ uniform mat4 toClip;
 uniform vec4 tint;
 uniform vec4 tilingAndOffset;
 uniform vec2 fogRamp;
+// The height from which the haze thickens, one over its depth, and its thickest share.
+uniform vec3 haze;
 uniform vec3 toSun;
 uniform vec3 eye;
 
 out vec4 paint;
 out vec4 uvLightFog;
+out float lowHaze;
 #ifdef GLOSS
 out vec2 glintAndRim;
 #endif
@@ -41,4 +44,6 @@ void main()
     // Pictures are stored top row first.
     vec2 tiled = uv * tilingAndOffset.xy + tilingAndOffset.zw;
     uvLightFog = vec4(tiled.x, 1.0 - tiled.y, light, gl_Position.w * fogRamp.x + fogRamp.y);
+    // Linear in height, so that it stays exact across the large, flat triangles of a floor.
+    lowHaze = haze.z * clamp((haze.x - position.y) * haze.y, 0.0, 1.0);
 }

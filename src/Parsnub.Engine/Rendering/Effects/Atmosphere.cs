@@ -27,6 +27,15 @@ public sealed class Atmosphere : Drawable, IShowsPictures
     /// <summary>Nothing fogged is drawn beyond this depth.</summary>
     public float FogEnd { get; set; } = 260;
 
+    /// <summary>From this height down, what is seen thickens into the fog, so that the floor under a drop looks far.</summary>
+    public float HazeHeight { get; set; } = float.NegativeInfinity;
+
+    /// <summary>How far below <see cref="HazeHeight"/> the haze is at its thickest.</summary>
+    public float HazeDepth { get; set; } = 16;
+
+    /// <summary>The share of the fog's colour where the haze is thickest.</summary>
+    public float HazeThickest { get; set; } = 0.5f;
+
     /// <summary>The direction toward the sun.</summary>
     public Vector3 SunDirection { get; set; } = new(-0.5f, 0.8f, -0.4f);
 

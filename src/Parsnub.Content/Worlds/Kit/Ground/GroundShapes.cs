@@ -6,6 +6,9 @@ static class GroundShapes
     const float Bevel = 0.3f;
     const float Overhang = 0.16f;
 
+    /// <summary>How much darker than its style the lip is, so that the edge of a top shows against any top behind it.</summary>
+    const float LipShade = 0.3f;
+
     /// <summary>The pattern lies in the world, not on the piece, so that it runs on across neighbours.</summary>
     public static Shape Top(GroundPlan plan, GroundStyle style, Vector3 origin)
     {
@@ -25,7 +28,7 @@ static class GroundShapes
 
     static Shape Rim(GroundPlan plan, GroundStyle style) =>
         new Loft()
-            .Ring(plan.Outline.Grown(Overhang).Level(-0.26f), style.Lip)
+            .Ring(plan.Outline.Grown(Overhang).Level(-0.26f), style.Lip.Darker(LipShade))
             .Ring(plan.Outline.Level(-0.06f), style.Rim)
             .Ring(plan.Outline.Grown(-Bevel).Level(0), style.Rim)
             .ToShape();
@@ -47,7 +50,10 @@ static class GroundShapes
                 return new Vector3(point.X, -MathF.Min(plan.Depth, MathF.Max(depth, 0.27f) + scallop * hang), point.Y);
             }
         );
-        return new Loft().Ring(hem, style.Lip.Darker(0.15f)).Ring(edge.Level(-0.26f), style.Lip).ToShape();
+        return new Loft()
+            .Ring(hem, style.Lip.Darker(LipShade + 0.15f))
+            .Ring(edge.Level(-0.26f), style.Lip.Darker(LipShade))
+            .ToShape();
     }
 
     static Shape Side(GroundPlan plan, GroundStyle style, RandomStream random)
