@@ -64,8 +64,8 @@ sealed class Album(Photographer photographer, string stem, float interval, int w
 
         // From so far off the fog would hide it all.
         var air = Atmosphere.Current!;
-        var fog = (air.FogStart, air.FogEnd);
-        (air.FogStart, air.FogEnd) = (span * 1.3f, span * 4);
+        var fog = (air.FogStart, air.FogEnd, air.HazeThickest);
+        (air.FogStart, air.FogEnd, air.HazeThickest) = (span * 1.3f, span * 4, 0);
         var eye =
             extent.Center
             + new Vector3(
@@ -74,7 +74,7 @@ sealed class Album(Photographer photographer, string stem, float interval, int w
                 extent.Size.Z > extent.Size.X ? -0.1f : -0.55f
             ) * span;
         Keep(photographer.Take(Viewpoint.Looking(eye, extent.Center)), "above");
-        (air.FogStart, air.FogEnd) = fog;
+        (air.FogStart, air.FogEnd, air.HazeThickest) = fog;
     }
 
     void Keep(Photo photo, string label)

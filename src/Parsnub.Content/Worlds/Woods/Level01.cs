@@ -69,13 +69,14 @@ sealed class Level01 : WoodsLevel
 
     Place StonesToTheBluff(Place orchard)
     {
-        var first = Pillar("First Stone", new(35.5f, 6, 61), 4, WoodsGround.Rock);
-        var second = Pillar("Second Stone", new(44.5f, 6.8f, 67.5f), 4, WoodsGround.Rock);
-        var meadow = Island("Meadow", new(50, 6, 84), 22, 22)
+        // Each a little higher than the last, so that from behind the next one shows its side across the gap.
+        var first = Pillar("First Stone", new(35.5f, 6.6f, 61), 4, WoodsGround.Rock);
+        var second = Pillar("Second Stone", new(44.5f, 7.2f, 67.5f), 4, WoodsGround.Rock);
+        var meadow = Island("Meadow", new(50, 7.8f, 84), 22, 22)
             .Plant(Oak, (8, -3))
             .Plant(Boulder, (-8, 3), (7.5f, 3))
             .Strew(30, Flowers);
-        var bluff = Island("Bluff", new(48, 12.5f, 99), 24, 16)
+        var bluff = Island("Bluff", new(48, 14.3f, 99), 24, 16)
             .Plant(Fir, (8, 4), (4, 5.5f), (9, -1))
             .Strew(12, Flowers);
         Coins.Arc(orchard.At(8.5f, 3), first, count: 3, height: 3);
@@ -89,11 +90,11 @@ sealed class Level01 : WoodsLevel
 
     Place BridgeToTheOak(Place bluff)
     {
-        var lookout = Island("Lookout", new(14, 12.5f, 102), 15, 16).Plant(Maple, (1, 5.5f)).Strew(12, Flowers);
+        var lookout = Island("Lookout", new(12.5f, 14.3f, 102), 15, 16).Plant(Maple, (1, 5.5f)).Strew(12, Flowers);
         Timber.Bridge("Bridge", bluff.At(-11, 1, up: 0.1f), lookout.At(6.5f, -1, up: 0.1f));
-        var first = Islet("First Clod", new(-3.5f, 13, 99), 8, 8);
-        var second = Islet("Second Clod", new(-15.5f, 15, 105), 7.5f, 7.5f);
-        var hill = Island("Oak Hill", new(-38, 16, 112), 28, 30)
+        var first = Islet("First Clod", new(-3.5f, 14.8f, 99), 8, 8);
+        var second = Islet("Second Clod", new(-15.5f, 16.8f, 105), 7.5f, 7.5f);
+        var hill = Island("Oak Hill", new(-38, 17.8f, 112), 28, 30)
             .Plant(Mushrooms, (0, 5), (-2, -4), (1.5f, 8))
             .Strew(40, Flowers);
         GreatOak.Put(hill.At(-7, 4), scale: 1);

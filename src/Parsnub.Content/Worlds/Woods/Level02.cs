@@ -18,7 +18,7 @@ sealed class Level02 : WoodsLevel
         var top = WayToTheTop(crag);
 
         Run(
-            from: new(camp.At(-2, -4), Yaw: 15),
+            from: new(camp.At(-2, -7), Yaw: 15),
             to: new(top.At(1, 2), Yaw: 20),
             "I counted the rings. This tree was four.|There are hundreds of rings.|I can count to four.|Count your way home."
         );
@@ -26,19 +26,23 @@ sealed class Level02 : WoodsLevel
 
     Place Camp()
     {
-        var camp = Island("Camp", new(0, 2, 0), 24, 26)
-            .Plant(Fir, (-9, 7), (-9.5f, 1), (9.5f, -5))
-            .Plant(Mushrooms, (-6.5f, 6), (8, -2))
+        // Long enough that the first stump stands on it, as it seems to, with the edge plain behind.
+        var camp = Island("Camp", new(0, 2, 3), 24, 32)
+            .Plant(Fir, (-9, 4), (-9.5f, -2), (9.5f, -8))
+            .Plant(Mushrooms, (-6.5f, 3), (8, -5))
             .Strew(21, Flowers);
         Prop.Once(() =>
             Shape
                 .Many(3, i => Timber.LogShape(0.55f, 3.6f).At(i * 0.55f, i == 1 ? 1.45f : 0.52f, i * 0.2f))
                 .Turned(0, 30, 0)
-                .At(camp.At(-5, 9))
+                .At(camp.At(-5, 6))
         );
-        Signs.Post("Too high? Jump at the edge to grab it, then push forward to climb up.", camp.At(1, 7), yaw: 10);
-        Bushes.Put(camp.At(8, 2));
-        Birds.Flock(camp.At(-2, 5), count: 3);
+
+        // The stumps behind rise from the forest far below, and the fence says that the camp ends short of them.
+        Timber.Fence(camp.At(-8.5f, 15), camp.At(-2, 15.2f), camp.At(3, 14.8f));
+        Signs.Post("Too high? Jump at the edge to grab it, then push forward to climb up.", camp.At(1, 4), yaw: 10);
+        Bushes.Put(camp.At(8, -1));
+        Birds.Flock(camp.At(-2, 2), count: 3);
         return camp;
     }
 
