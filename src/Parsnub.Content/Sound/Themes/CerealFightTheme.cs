@@ -39,7 +39,7 @@ static class CerealFightTheme
     public static Song Song =>
         new(
             Tempo: 192,
-            new(SpinChords, [Melody(Chime, Spin, 0.5, pan: 0.3), bass, downbeat]),
+            new(SpinChords, [Melody(Chime, Spin, 0.5, pan: 0.3), bass, downbeat]) { Level = 1.36 },
             new(SpinChords, [Melody(Bell, Spin, 0.75), Melody(Organ, Spin, 0.3, octave: -1, pan: -0.3), .. band]),
             new(
                 CrunchChords,
@@ -49,7 +49,10 @@ static class CerealFightTheme
                     Beat(WoodBlock, "x.x", 0.2, pan: -0.4),
                     .. band,
                 ]
-            ),
+            )
+            {
+                Level = 1.16,
+            },
             new(
                 FrostChords,
                 [
@@ -58,7 +61,10 @@ static class CerealFightTheme
                     Backing(Chime, "1 5 8", 0.12, "D5", 0.5),
                     Bass(RoundBass, "1 - - | - - -", 0.4),
                 ]
-            ),
+            )
+            {
+                Level = 1.06,
+            },
             new(
                 SpinChords,
                 [
@@ -70,6 +76,9 @@ static class CerealFightTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.33,
+            }
         )
         {
             BeatsPerBar = 3,

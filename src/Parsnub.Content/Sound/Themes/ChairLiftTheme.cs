@@ -40,9 +40,12 @@ static class ChairLiftTheme
     public static Song Song =>
         new(
             Tempo: 136,
-            new(CableChords, [Melody(Harp, Cable, 0.5, pan: 0.3), chug, pulley]),
+            new(CableChords, [Melody(Harp, Cable, 0.5, pan: 0.3), chug, pulley]) { Level = 1.15 },
             new(CableChords, [Melody(Flute, Cable, 0.6), Melody(Guitar, Cable, 0.5, octave: -1, pan: -0.3), .. band]),
-            new(ClimbChords, [Melody(Brass, Climb, 0.7), Backing(Harp, "1 5 8 5 10 8 5 3", 0.25, "D3", 0.5), .. band]),
+            new(ClimbChords, [Melody(Brass, Climb, 0.7), Backing(Harp, "1 5 8 5 10 8 5 3", 0.25, "D3", 0.5), .. band])
+            {
+                Level = 0.89,
+            },
             new(
                 SummitChords,
                 [
@@ -54,7 +57,10 @@ static class ChairLiftTheme
                     Bass(RoundBass, "1 - - - - - - -", 0.5),
                     pulley,
                 ]
-            ),
+            )
+            {
+                Level = 1.21,
+            },
             new(
                 ClimbChords,
                 [
@@ -65,5 +71,8 @@ static class ChairLiftTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.17,
+            }
         );
 }

@@ -44,9 +44,12 @@ static class DaikonChaseTheme
     public static Song Song =>
         new(
             Tempo: 150,
-            new(RunChords, [Melody(Marimba, Run, 0.55, pan: 0.3), bass, floor, offbeat]),
+            new(RunChords, [Melody(Marimba, Run, 0.55, pan: 0.3), bass, floor, offbeat]) { Level = 1.18 },
             new(RunChords, [Melody(SteelDrum, Run, 0.9) with { Echo = 0.25 }, .. band]),
-            new(DashChords, [Melody(Brass, Dash, 0.65), Melody(SteelDrum, Dash, 0.4, octave: 1, pan: 0.4), .. band]),
+            new(DashChords, [Melody(Brass, Dash, 0.65), Melody(SteelDrum, Dash, 0.4, octave: 1, pan: 0.4), .. band])
+            {
+                Level = 1.01,
+            },
             new(
                 LoomChords,
                 [
@@ -55,7 +58,10 @@ static class DaikonChaseTheme
                     Bass(RoundBass, "1 - - - 1 - 5 -", 0.45),
                     roll,
                 ]
-            ),
+            )
+            {
+                Level = 1.11,
+            },
             new(
                 RunChords,
                 [
@@ -70,5 +76,8 @@ static class DaikonChaseTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.25,
+            }
         );
 }

@@ -43,9 +43,12 @@ static class PieFightTheme
     public static Song Song =>
         new(
             Tempo: 100,
-            new(SwingChords, [Melody(Clav, Swing, 0.45, pan: 0.3), bass, thump, bin]),
+            new(SwingChords, [Melody(Clav, Swing, 0.45, pan: 0.3), bass, thump, bin]) { Level = 1.12, EndLevel = 1.32 },
             new(SwingChords, [Melody(WahLead, Swing, 0.8) with { Echo = 0.2 }, .. band]),
-            new(TauntChords, [Melody(Brass, Taunt, 0.7), Backing(Organ, "x", 0.2, "C4", pan: 0.5), .. band]),
+            new(TauntChords, [Melody(Brass, Taunt, 0.7), Backing(Organ, "x", 0.2, "C4", pan: 0.5), .. band])
+            {
+                Level = 0.97,
+            },
             new(
                 SmogChords,
                 [
@@ -54,7 +57,11 @@ static class PieFightTheme
                     Bass(FunkBass, "1 - - - - - - - 5 - - - - - - -", 0.4),
                     Beat(Dustbin, "........x.......", 0.3, pan: -0.2),
                 ]
-            ),
+            )
+            {
+                Level = 0.95,
+                EndLevel = 1.1,
+            },
             new(
                 SwingChords,
                 [
@@ -69,5 +76,8 @@ static class PieFightTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.23,
+            }
         );
 }

@@ -42,9 +42,12 @@ static class SandwichFightTheme
     public static Song Song =>
         new(
             Tempo: 138,
-            new(GobbleChords, [Melody(Marimba, Gobble, 0.5, pan: 0.3), bass, stomp, clop]),
+            new(GobbleChords, [Melody(Marimba, Gobble, 0.5, pan: 0.3), bass, stomp, clop]) { Level = 1.37 },
             new(GobbleChords, [Melody(Guitar, Gobble, 1), Melody(Brass, Gobble, 0.35, octave: -1, pan: -0.3), .. band]),
-            new(MunchChords, [Melody(Brass, Munch, 0.75), Melody(Flute, Munch, 0.35, octave: 1, pan: 0.4), .. band]),
+            new(MunchChords, [Melody(Brass, Munch, 0.75), Melody(Flute, Munch, 0.35, octave: 1, pan: 0.4), .. band])
+            {
+                Level = 1.14,
+            },
             new(
                 ChewChords,
                 [
@@ -53,7 +56,10 @@ static class SandwichFightTheme
                     Backing(Harp, "1 5 8 5 10 8 5 3", 0.3, "G3", 0.5),
                     Bass(RoundBass, "1 - - - 5 - - -", 0.4),
                 ]
-            ),
+            )
+            {
+                Level = 1.12,
+            },
             new(
                 GobbleChords,
                 [
@@ -66,6 +72,9 @@ static class SandwichFightTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.25,
+            }
         )
         {
             Swing = 0.6,

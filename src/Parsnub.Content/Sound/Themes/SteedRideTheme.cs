@@ -41,9 +41,9 @@ static class SteedRideTheme
     public static Song Song =>
         new(
             Tempo: 152,
-            new(FanfareChords, [Melody(Marimba, Fanfare, 0.5, pan: 0.3), bass, hooves]),
+            new(FanfareChords, [Melody(Marimba, Fanfare, 0.5, pan: 0.3), bass, hooves]) { Level = 1.39 },
             new(FanfareChords, [Melody(Brass, Fanfare, 0.8), .. band]),
-            new(SteerChords, [Melody(SteelDrum, Steer, 0.8) with { Echo = 0.25 }, .. band]),
+            new(SteerChords, [Melody(SteelDrum, Steer, 0.8) with { Echo = 0.25 }, .. band]) { Level = 1.03 },
             new(
                 SandbarChords,
                 [
@@ -52,7 +52,10 @@ static class SteedRideTheme
                     Bass(RoundBass, "1 - - - 5 - - -", 0.4),
                     Beat(Shaker, "xoxoxoxoxoxo", 0.08, pan: 0.5),
                 ]
-            ),
+            )
+            {
+                Level = 1.38,
+            },
             new(
                 FanfareChords,
                 [
@@ -63,5 +66,8 @@ static class SteedRideTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.33,
+            }
         );
 }

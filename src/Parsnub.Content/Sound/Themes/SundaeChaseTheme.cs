@@ -48,9 +48,15 @@ static class SundaeChaseTheme
                     Beat(Kick, "x...x...", 0.3),
                     Beat(Brush, "..x...x.", 0.2),
                 ]
-            ),
+            )
+            {
+                Level = 1.6,
+            },
             new(FleeChords, [Melody(Flute, Flee, 0.5), Melody(Bell, Flee, 0.3, pan: 0.4), .. band]),
-            new(StreetChords, [Melody(Brass, Street, 0.75), Melody(Flute, Street, 0.3, octave: 1, pan: 0.4), .. band]),
+            new(StreetChords, [Melody(Brass, Street, 0.75), Melody(Flute, Street, 0.3, octave: 1, pan: 0.4), .. band])
+            {
+                Level = 1.06,
+            },
             new(
                 TiptoeChords,
                 [
@@ -59,7 +65,10 @@ static class SundaeChaseTheme
                     Backing(Pad, "x", 0.3, "D4", pan: -0.3),
                     Beat(Kick, "x.......", 0.35),
                 ]
-            ),
+            )
+            {
+                Level = 1.52,
+            },
             new(
                 FleeChords,
                 [
@@ -70,5 +79,8 @@ static class SundaeChaseTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.48,
+            }
         );
 }

@@ -39,9 +39,12 @@ static class ZorareFightTheme
     public static Song Song =>
         new(
             Tempo: 170,
-            new(CircuitChords, [Melody(ThinPulse, Circuit, 0.45, pan: 0.3), bass, ticks]),
+            new(CircuitChords, [Melody(ThinPulse, Circuit, 0.45, pan: 0.3), bass, ticks]) { Level = 1.34 },
             new(CircuitChords, [Melody(SquareLead, Circuit, 0.75) with { Echo = 0.2 }, .. band]),
-            new(HymnChords, [Melody(Brass, Hymn, 0.75), Melody(SquareLead, Hymn, 0.3, octave: 1, pan: 0.4), .. band]),
+            new(HymnChords, [Melody(Brass, Hymn, 0.75), Melody(SquareLead, Hymn, 0.3, octave: 1, pan: 0.4), .. band])
+            {
+                Level = 0.94,
+            },
             new(
                 CountdownChords,
                 [
@@ -53,7 +56,11 @@ static class ZorareFightTheme
                     Bass(ChipBass, "1 - - - - - - -", 0.5),
                     Beat(Hat, "x...x...x...x...", 0.08, pan: 0.4),
                 ]
-            ),
+            )
+            {
+                Level = 1.42,
+                EndLevel = 1.2,
+            },
             new(
                 CircuitChords,
                 [
@@ -68,5 +75,8 @@ static class ZorareFightTheme
                     .. band,
                 ]
             )
+            {
+                Level = 1.17,
+            }
         );
 }
