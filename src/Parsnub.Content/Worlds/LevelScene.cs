@@ -23,6 +23,9 @@ public abstract partial class LevelScene
 
     protected abstract AudioClip Theme { get; }
 
+    /// <summary>The fight's music, in a level whose boss is introduced.</summary>
+    protected virtual AudioClip? BossTheme => null;
+
     protected abstract AudioClip Ambience { get; }
 
     /// <summary>The height of the sea or floor on which islands stand.</summary>
@@ -62,6 +65,7 @@ public abstract partial class LevelScene
                 Exit = to,
                 ClosingTalk = talk,
                 Music = Theme,
+                BossTheme = BossTheme,
                 Ambience = Ambience,
             }
         );

@@ -12,7 +12,13 @@ public static class Mixer
 
     static readonly Lock gate = new();
     static readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    static Limiter limiter = new();
+
+    // Effects are limited on a bus of their own, so that a burst of them never turns the music down. Their ceiling
+    // leaves the music's peaks room, and the sum's limiter is there only for the rare moment when both peak at once.
+    const int BusSamples = 1024;
+    static readonly float[] effectsBus = new float[BusSamples];
+    static Limiter effectsLimiter = EffectsLimiter();
+    static Limiter limiter = SumLimiter();
     static AudioListener? listener;
     static bool isOpen;
 
@@ -34,11 +40,18 @@ public static class Mixer
     {
         stereo.Clear();
         lock (gate)
-        {
-            foreach (var voice in voices)
-                voice.AddTo(stereo);
-            limiter.Apply(stereo);
-        }
+            for (int first = 0; first < stereo.Length; first += BusSamples)
+            {
+                var mix = stereo.Slice(first, Math.Min(BusSamples, stereo.Length - first));
+                var effects = effectsBus.AsSpan(0, mix.Length);
+                effects.Clear();
+                foreach (var voice in voices)
+                    voice.AddTo(voice.IsOneShot ? effects : mix);
+                effectsLimiter.Apply(effects);
+                for (int i = 0; i < mix.Length; i++)
+                    mix[i] += effects[i];
+                limiter.Apply(mix);
+            }
     }
 
     internal static void Reset()
@@ -47,7 +60,7 @@ public static class Mixer
         {
             foreach (var voice in voices)
                 voice.Free();
-            limiter = new Limiter();
+            (effectsLimiter, limiter) = (EffectsLimiter(), SumLimiter());
             listener = null;
         }
     }
@@ -97,6 +110,10 @@ public static class Mixer
                 if (ReferenceEquals(voice.Source, source))
                     order(voice);
     }
+
+    static Limiter EffectsLimiter() => new(knee: 0.6f, ceiling: 0.8f, releaseSeconds: 0.15f);
+
+    static Limiter SumLimiter() => new(knee: 0.9f, ceiling: 0.98f, releaseSeconds: 0.05f);
 
     static Vector2 GainOf(AudioSource source)
     {

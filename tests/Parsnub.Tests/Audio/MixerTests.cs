@@ -93,12 +93,15 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(right, heard[^1] / Level, 0.01);
     }
 
-    [Fact]
-    public void AFloodOfLoudEffectsNeitherClipsNorCostsTheMusicNorAllocates()
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void AFloodOfLoudEffectsNeitherClipsNorCostsTheMusicNorAllocates(float musicVolume)
     {
-        (source.Clip, source.Loop, source.Volume) = (Steady(1), true, 0.1f);
+        (source.Clip, source.Loop, source.Volume) = (Steady(1), true, musicVolume);
         source.Play();
-        var bang = Steady(0.1f);
+        // The bangs swing either way from one frame to the next, so a pair of frames averages out to the music alone.
+        var bang = Buzzing(0.1f);
         var heard = new float[512];
         long Flood()
         {
@@ -112,8 +115,13 @@ public sealed class MixerTests : IDisposable
 
         Flood();
         Assert.Equal(0, Flood());
-        Assert.InRange(heard.Max(), 0.9f, 0.99f);
-        Assert.Equal(0.1 * Level, Hear(2)[^1], 0.001);
+        Assert.InRange(heard.Max(), 0.75f, 0.99f);
+        double music = heard
+            .Where((_, i) => i % 4 < 2)
+            .Zip(heard.Where((_, i) => i % 4 >= 2), (a, b) => (a + b) / 2)
+            .Min();
+        Assert.InRange(20 * Math.Log10(music / (musicVolume * Level)), -1, 0.01);
+        Assert.Equal(musicVolume * Level, Hear(2)[^1], 0.001);
     }
 
     [Fact]
@@ -243,6 +251,22 @@ public sealed class MixerTests : IDisposable
     static AudioClip Steady(float seconds)
     {
         var clip = new AudioClip("Steady", seconds, buffer => buffer.Fill(Level));
+        clip.Make();
+        return clip;
+    }
+
+    /// <summary>Full scale, flipping sign every frame.</summary>
+    static AudioClip Buzzing(float seconds)
+    {
+        var clip = new AudioClip(
+            "Buzzing",
+            seconds,
+            buffer =>
+            {
+                for (int i = 0; i < buffer.Length; i++)
+                    buffer[i] = i % 2 == 0 ? 0.9f : -0.9f;
+            }
+        );
         clip.Make();
         return clip;
     }

@@ -42,7 +42,7 @@ public class ArenaBossTests
         {
             using var game = new Playthrough("Level30");
             Play(game, seconds: 4);
-            Assert.True(SpinWait.SpinUntil(() => Music.Boss.IsReady, TimeSpan.FromMinutes(1)));
+            Assert.True(SpinWait.SpinUntil(() => Music.PieFight.IsReady, TimeSpan.FromMinutes(1)));
             Assert.False(Boss.fight);
         }
         finally

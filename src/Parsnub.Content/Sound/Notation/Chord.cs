@@ -20,8 +20,23 @@ sealed class Chord
         };
     }
 
-    /// <summary>All its notes, folded into the octave above a floor, so that changes move as little as they can.</summary>
-    public int[] Voicing(int floor) => [.. intervals.Select(interval => Above(floor, root + interval)).Order()];
+    /// <summary>
+    /// All its notes, folded into the octave above a floor, so that changes move as little as they can. Folding can
+    /// bring two notes a semitone together, as the seventh and the root of a major seventh; the lower of them is then
+    /// lifted an octave, so that the pair sounds as the wide interval that the chord means and not as a rub.
+    /// </summary>
+    public int[] Voicing(int floor)
+    {
+        int[] notes = [.. intervals.Select(interval => Above(floor, root + interval)).Order()];
+        for (int low = 0; low + 1 < notes.Length; low++)
+            if (notes[low + 1] - notes[low] == 1)
+            {
+                notes[low] += 12;
+                Array.Sort(notes);
+                low = -1;
+            }
+        return notes;
+    }
 
     /// <summary>One of its notes, counted from the lowest root above a floor.</summary>
     public int Degree(string degree, int floor) =>

@@ -7,7 +7,8 @@ namespace Parsnub.Content.Sound;
 /// </summary>
 sealed class Recording
 {
-    const double MeanLevel = 0.15;
+    /// <summary>Every song's integrated loudness, so that none is louder than another.</summary>
+    public const double TargetLufs = -16;
     const double StrumSeconds = 0.007;
 
     readonly Song song;
@@ -32,7 +33,7 @@ sealed class Recording
         var recording = new Recording(song);
         recording.PlayEveryone(tape, toReverb);
         AddReverb(toReverb, tape);
-        double gain = MeanLevel / Math.Sqrt(tape.MeanSquare());
+        double gain = Loudness.GainTo(TargetLufs, Loudness.Integrated(tape));
         tape.Finish(sample => (float)Clips.Mastered(sample * gain));
     }
 
@@ -69,7 +70,11 @@ sealed class Recording
             double held = track.IsDrum ? 0 : song.SecondsAt(firstBar + mark.Start + mark.Length) - start;
             int[] pitches = track.Pitches(mark.Text, new Chord(chords.Last(chord => chord.Start <= mark.Start).Text));
             double level =
-                track.Level * (mark.Text == "o" ? 0.5 : 1) * touch.Range(0.88f, 1) / Math.Sqrt(pitches.Length);
+                track.Level
+                * section.LevelAt(mark.Start)
+                * (mark.Text == "o" ? 0.5 : 1)
+                * touch.Range(0.88f, 1)
+                / Math.Sqrt(pitches.Length);
             foreach (var (order, pitch) in pitches.Index())
             {
                 var note = Note(track.Instrument, pitch, held);

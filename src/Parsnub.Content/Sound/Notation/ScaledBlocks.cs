@@ -52,17 +52,6 @@ public readonly ref struct ScaledBlocks
         }
     }
 
-    public double MeanSquare()
-    {
-        double sum = 0;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            double sample = samples[i] * steps[i / channels / BlockFrames];
-            sum += sample * sample;
-        }
-        return sum / samples.Length;
-    }
-
     /// <summary>Turns the blocks into plain 16-bit samples, each passed through <paramref name="finish"/> on the way.</summary>
     public void Finish(Func<float, float> finish)
     {

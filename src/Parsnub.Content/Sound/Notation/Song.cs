@@ -6,6 +6,15 @@ namespace Parsnub.Content.Sound;
 sealed record Section(string Chords, params Track[] Tracks)
 {
     public int BarCount => Bars.Count(Chords);
+
+    /// <summary>How loud everyone plays at its start, against the song's other sections.</summary>
+    public double Level { get; init; } = 1;
+
+    /// <summary>What the level grows or falls to by the section's end, for a build-up or a fade.</summary>
+    public double? EndLevel { get; init; }
+
+    /// <summary>The level at so many bars into the section.</summary>
+    public double LevelAt(double bar) => Level + ((EndLevel ?? Level) - Level) * bar / BarCount;
 }
 
 /// <summary>A piece that loops.</summary>

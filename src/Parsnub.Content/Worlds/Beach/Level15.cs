@@ -8,6 +8,8 @@ namespace Parsnub.Content.Worlds;
 /// <summary>A beach ride with no brakes: steer, jump, do both, and then hop the sandbars. A full jump carries 26.</summary>
 sealed class Level15 : BeachLevel
 {
+    protected override AudioClip Theme => Music.SteedRide;
+
     const float Way = 3;
     const float UrchinSpacing = 2.4f;
 

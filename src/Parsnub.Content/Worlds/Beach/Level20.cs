@@ -12,6 +12,8 @@ namespace Parsnub.Content.Worlds;
 /// </summary>
 sealed class Level20 : BeachLevel
 {
+    protected override AudioClip Theme => Music.DaikonChase;
+
     const float Way = 3;
 
     public override string Title => "Fresh Delivery";

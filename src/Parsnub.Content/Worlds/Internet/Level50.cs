@@ -10,6 +10,8 @@ namespace Parsnub.Content.Worlds;
 /// </summary>
 sealed class Level50 : InternetLevel
 {
+    protected override AudioClip BossTheme => Music.ZorareFight;
+
     const string Legends = "SHUTDOWN";
     const float DeckHeight = 10;
     const float ToadstoolRadius = 17.5f;

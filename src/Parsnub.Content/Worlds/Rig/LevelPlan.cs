@@ -11,6 +11,10 @@ public sealed record LevelPlan
 
     public required Talk ClosingTalk { get; init; }
     public required AudioClip Music { get; init; }
+
+    /// <summary>What the boss's introduction switches the music to, in a level with a boss.</summary>
+    public AudioClip? BossTheme { get; init; }
+
     public AudioClip? Ambience { get; init; }
 
     /// <summary>The possum waits in the Baby's place.</summary>

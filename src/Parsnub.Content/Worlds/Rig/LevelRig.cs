@@ -77,7 +77,7 @@ public sealed partial class LevelRig
         }
         var music = new SceneObject(MusicPlayer.ObjectName);
         music.Add(new AudioSource { Clip = plan.Music, Loop = true });
-        return music.Add(new MusicPlayer { bossTheme = Sound.Music.Boss });
+        return music.Add(new MusicPlayer { bossTheme = plan.BossTheme });
     }
 
     static string Caption() => $"Level {LevelRoutes.CurrentNumber}: {Game.Required.GetCurrentLevel()?.name}";

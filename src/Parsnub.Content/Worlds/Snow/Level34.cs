@@ -9,6 +9,8 @@ namespace Parsnub.Content.Worlds;
 /// </summary>
 sealed class Level34 : SnowLevel
 {
+    protected override AudioClip Theme => Music.SundaeChase;
+
     static readonly Color[] paints =
     [
         Larch,

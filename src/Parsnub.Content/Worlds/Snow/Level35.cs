@@ -6,6 +6,8 @@ namespace Parsnub.Content.Worlds;
 /// <summary>Three lifts up to the pizzeria: one to sit on, one to dodge on, and one that must be left half-way.</summary>
 sealed class Level35 : SnowLevel
 {
+    protected override AudioClip Theme => Music.ChairLift;
+
     static readonly GroundStyle porphyry = SnowGround.On(Color.Hex(0x8C66A8));
 
     public override string Title => "Chair Lift";

@@ -5,6 +5,8 @@ namespace Parsnub.Content.Worlds;
 /// <summary>Over waffles and cocoa into a bowl of frozen milk, and from there to the gateway to the last world.</summary>
 sealed class Level40 : SnowLevel
 {
+    protected override AudioClip BossTheme => Music.CerealFight;
+
     const float MilkRadius = 33;
     const float BrimRadius = 44;
     const float BrimHeight = 3;

@@ -7,6 +7,8 @@ namespace Parsnub.Content.Worlds;
 /// <summary>Up through the bakery's yard and over three cars, to a ring of containers cut like slices round the pie.</summary>
 sealed class Level30 : ToxicLevel
 {
+    protected override AudioClip BossTheme => Music.PieFight;
+
     const int Slices = 12;
 
     static readonly Color[] sliceColors = [Teal, Cobalt, Violet];

@@ -8,6 +8,8 @@ namespace Parsnub.Content.Worlds;
 /// <summary>A trail of snacks leads to a giant's picnic, where the sandwich has to be led into three spiked balls.</summary>
 sealed class Level10 : WoodsLevel
 {
+    protected override AudioClip BossTheme => Music.SandwichFight;
+
     public override string Title => "Lunch Break";
     public override string Description => "Something on the blanket has not finished eating.";
     public override Daylight Light =>
