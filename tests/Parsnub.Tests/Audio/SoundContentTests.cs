@@ -70,6 +70,16 @@ public class SoundContentTests
             }
         );
 
+    [Theory]
+    [InlineData("A5 D6 A6", true)]
+    [InlineData("D6 F#6 A6", false)]
+    [InlineData("G4 Bb4", false)]
+    public void AJingleOverTheMusicTakesOnlyTheNotesOfEveryKey(string notes, bool fits)
+    {
+        var error = Record.Exception(() => Foley.JingleInAnyKey(Instruments.Chime, notes, 0.05));
+        Assert.Equal(fits, error is null);
+    }
+
     [Fact]
     public void EverySpeakerHasSixBlipsAtTheirPaths()
     {
