@@ -35,7 +35,7 @@ static class SnowTheme
     static readonly Track[] band =
     [
         bass,
-        Backing(Harp, ". x x", 0.3, "A3", pan: -0.5),
+        Backing(MusicBox, ". x x", 0.25, "A4", pan: -0.5),
         Backing(Pad, "x", 0.2, "D4", pan: 0.3),
         Beat(MalletKick, "x..", 0.4),
         Beat(SleighBells, "oxx", 0.1, pan: 0.6),
@@ -51,7 +51,7 @@ static class SnowTheme
                 [
                     Melody(Bell, Waltz, 0.8),
                     Melody(Flute, Waltz, 0.4, octave: -1, pan: 0.3),
-                    Backing(MusicBox, "1 5 8 10 8 5", 0.2, "D4", 0.5),
+                    Backing(Harp, "1 5 8 10 8 5", 0.25, "D3", 0.5),
                     .. band,
                 ]
             ),
@@ -63,13 +63,13 @@ static class SnowTheme
             {
                 Level = 1.05,
             },
-            new(MusicBoxChords, [Melody(MusicBox, Tune, 0.9, pan: 0.2), bass]) { Level = 0.45, EndLevel = 0.75 },
+            new(MusicBoxChords, [Melody(MusicBox, Tune, 0.9, pan: 0.2), bass]) { Level = 0.35, EndLevel = 0.7 },
             new(
                 WaltzChords,
                 [
                     Melody(Bell, Waltz, 0.8),
                     Melody(Flute, Waltz, 0.45, octave: -1, pan: 0.3),
-                    Backing(MusicBox, "1 5 8 10 8 5", 0.2, "D4", 0.5),
+                    Backing(Harp, "1 5 8 10 8 5", 0.25, "D3", 0.5),
                     Beat(Crash, "x|.|.|.|.|.|.|.", 0.1),
                     .. band,
                 ]
