@@ -18,7 +18,7 @@ public class SoundContentTests
         );
 
     [Fact]
-    public void EveryThemeIsALongEvenLoopWithNoSeam() =>
+    public void EveryThemeIsALongUnclippedLoopWithNoSeamAndAsLoudAsTheOthers() =>
         Assert.All(
             AllSounds.Themes,
             theme =>
@@ -26,11 +26,34 @@ public class SoundContentTests
                 float[] stereo = theme.Render();
                 Assert.True(theme.Seconds >= 40);
                 Assert.True(stereo.All(sample => Math.Abs(sample) < 0.95));
-                foreach (float[] stretch in stereo.Chunk(stereo.Length / 10 + 1))
-                    Assert.InRange(Math.Sqrt(stretch.Average(sample => sample * sample)), 0.1, 0.2);
+                Assert.Equal(Recording.TargetLufs, Lufs(stereo), 0.3);
                 AssertNoSeam([.. stereo.Where((_, i) => i % 2 == 0)]);
             }
         );
+
+    [Theory]
+    [InlineData(nameof(Music.Title))]
+    [InlineData(nameof(Music.Map))]
+    [InlineData(nameof(Music.Woods))]
+    [InlineData(nameof(Music.Beach))]
+    [InlineData(nameof(Music.Toxic))]
+    [InlineData(nameof(Music.Snow))]
+    [InlineData(nameof(Music.Internet))]
+    [InlineData(nameof(Music.Ending))]
+    public void AThemeRunsOverAMinuteAndAHalfAndHasQuietAndLoudStretches(string name)
+    {
+        var theme = (AudioClip)typeof(Music).GetField(name)!.GetValue(null)!;
+        float[] stereo = theme.Render();
+        double[] stretches =
+        [
+            .. stereo
+                .Chunk(2 * 8 * Mixer.SampleRate)
+                .SkipLast(1)
+                .Select(stretch => 10 * Math.Log10(stretch.Average(sample => (double)sample * sample))),
+        ];
+        Assert.True(theme.Seconds >= 90);
+        Assert.InRange(stretches.Max() - stretches.Min(), 3, 15);
+    }
 
     [Theory]
     [InlineData("A2", 110)]
@@ -47,6 +70,16 @@ public class SoundContentTests
             }
         );
 
+    [Theory]
+    [InlineData("A5 D6 A6", true)]
+    [InlineData("D6 F#6 A6", false)]
+    [InlineData("G4 Bb4", false)]
+    public void AJingleOverTheMusicTakesOnlyTheNotesOfEveryKey(string notes, bool fits)
+    {
+        var error = Record.Exception(() => Foley.JingleInAnyKey(Instruments.Chime, notes, 0.05));
+        Assert.Equal(fits, error is null);
+    }
+
     [Fact]
     public void EverySpeakerHasSixBlipsAtTheirPaths()
     {
@@ -54,6 +87,13 @@ public class SoundContentTests
         foreach (string speaker in new[] { "baby", "parsnub", "zorare", "boss" })
         foreach (string vowel in new[] { "a", "e", "i", "o", "u", "a_high" })
             Assert.NotNull(Assets.Find<AudioClip>($"Sounds/snd_{speaker}_voice_{vowel}"));
+    }
+
+    static double Lufs(float[] stereo)
+    {
+        short[] samples = [.. stereo.Select(sample => (short)MathF.Round(sample * short.MaxValue))];
+        float[] steps = [.. Enumerable.Repeat(1f / short.MaxValue, ScaledBlocks.BlocksFor(samples.Length / 2))];
+        return Loudness.Integrated(new ScaledBlocks(samples, steps, channels: 2));
     }
 
     /// <summary>The step from the last sample to the first is no bigger than those just before it.</summary>

@@ -26,7 +26,7 @@ public static partial class Sounds
     public static readonly AudioClip SundaeSurprise = Effect(
         0.4,
         Plain,
-        () => Throat.Baby.Say("uii", 0.25, (0.8, 1.7)) + Jingle(Chime, "F6", 0.1, 0.1) * 0.6
+        () => Throat.Baby.Say("uii", 0.25, (0.8, 1.7)) + JingleInAnyKey(Chime, "G6", 0.1, 0.1) * 0.6
     );
     public static readonly AudioClip EnemyHop = Effect(0.2, Quiet, () => Boing(0.2, 210));
     public static readonly AudioClip PizzaLand = Effect(0.45, Plain, () => Thump(0.4, 80) + Squelch(0.25, 600) * 0.6);

@@ -12,12 +12,12 @@ public static partial class Sounds
     public static readonly AudioClip PanelOn = Effect(
         0.4,
         Plain,
-        () => Knock(300) + Jingle(Chime, "E5 B5", 0.07, 0.1).At(0.03) * 0.7
+        () => Knock(300) + JingleInAnyKey(Chime, "D5 A5", 0.07, 0.1).At(0.03) * 0.7
     );
     public static readonly AudioClip PanelOff = Effect(
         0.4,
         Quiet,
-        () => Knock(240) + Jingle(Chime, "B4 E4", 0.07, 0.1).At(0.03) * 0.7
+        () => Knock(240) + JingleInAnyKey(Chime, "A4 D4", 0.07, 0.1).At(0.03) * 0.7
     );
     public static readonly AudioClip ButtonPress = Effect(
         0.5,
@@ -25,7 +25,7 @@ public static partial class Sounds
         () =>
             Knock(520) * 0.6
             + (Thump(0.2, 120) + Clang(0.15, 330) * 0.5).At(0.05)
-            + Jingle(Chime, "A5", 0.1, 0.1).At(0.1) * 0.5
+            + JingleInAnyKey(Chime, "A5", 0.1, 0.1).At(0.1) * 0.5
     );
     public static readonly AudioClip Tick = Effect(0.1, Quiet, () => Knock(900));
     public static readonly AudioClip Unlock = Effect(

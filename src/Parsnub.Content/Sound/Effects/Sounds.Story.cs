@@ -6,7 +6,8 @@ using static Parsnub.Content.Sound.Synth;
 
 namespace Parsnub.Content.Sound;
 
-// The exit dance, the story scenes and the ending.
+// The exit dance, the story scenes and the ending. The dance's jingle and the logo's chime sound with no music under
+// them, and so may be in a key of their own.
 public static partial class Sounds
 {
     public static readonly AudioClip DanceJingle = Effect(
@@ -26,7 +27,7 @@ public static partial class Sounds
         1.3,
         Plain,
         () =>
-            Jingle(ThinPulse, "A4 E5 B5 E5 B5 F#6 B5 F#6 B6", 0.045, 0.1).Echo(0.2, 0.45)
+            JingleInAnyKey(ThinPulse, "A4 D5 A5 D5 A5 D6 A5 D6 A6", 0.045, 0.1).Echo(0.2, 0.45)
             + Whoosh(0.9, (400, 5000), 0.6) * 0.5
     );
     public static readonly AudioClip BabyBounce = Effect(0.22, Faint, () => Boing(0.2, 300) + Pop(480) * 0.6);
@@ -49,7 +50,7 @@ public static partial class Sounds
         Plain,
         () =>
             Slide(0.1, (500, 1500))
-            + Jingle(Chime, "A6", 0.1, 0.2).At(0.07)
+            + JingleInAnyKey(Chime, "A6", 0.1, 0.2).At(0.07)
             + Throat.Parsnub.Say("oa", 0.2, (1.1, 1.9)) * 0.8
     );
     public static readonly AudioClip Bump = Effect(
@@ -82,7 +83,7 @@ public static partial class Sounds
     public static readonly AudioClip Lure = Effect(
         1.6,
         Plain,
-        () => Jingle(Chime, "F5 A5 B5 E6 F6 A6 B6", 0.11, 0.4) + Sparkle(1.3) * 0.4
+        () => JingleInAnyKey(Chime, "D5 G5 A5 D6 G6 A6 D7", 0.11, 0.4) + Sparkle(1.3) * 0.4
     );
     public static readonly AudioClip LureAway = Effect(
         1.3,

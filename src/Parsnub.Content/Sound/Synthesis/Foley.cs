@@ -86,4 +86,18 @@ public static class Foley
 
     public static Wave Jingle(Instrument instrument, string notes, double step, double hold = 0.2) =>
         Run(instrument, notes, step, hold).Levelled();
+
+    /// <summary>
+    /// A jingle that is heard over the music, and so fits every theme's key: it may use only D, G and A, the notes
+    /// that C, G, F, B flat and D major and A, E and D minor all hold.
+    /// </summary>
+    public static Wave JingleInAnyKey(Instrument instrument, string notes, double step, double hold = 0.2)
+    {
+        foreach (string note in notes.Split(' '))
+            if (Pitch.Class(note, out _) is not (2 or 7 or 9))
+                throw new FormatException(
+                    $"{note} is not in every theme's key: a jingle over the music takes D, G or A."
+                );
+        return Jingle(instrument, notes, step, hold);
+    }
 }

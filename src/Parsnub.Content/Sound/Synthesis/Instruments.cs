@@ -70,6 +70,22 @@ public static class Instruments
     public static Wave FunkBass(double hz, double held) =>
         (Sine(held, hz) + Saw(held, hz).LowPass((2200, 500, 260), 2.5) * -1).Drive(1.2).HighPass(25).Fade(0.003, 0.03);
 
+    /// <summary>A plucked double bass: a thumb on a thick string, dull and short.</summary>
+    public static Wave UprightBass(double hz, double held) =>
+        (PluckedString(held + 0.15, hz, 1.2).LowPass(hz * 5) + Sine(held + 0.15, hz).Struck() * 0.6).Fade(0.004, 0.1);
+
+    /// <summary>A bowed bass that swells into each note, for the waltz.</summary>
+    public static Wave BowedBass(double hz, double held)
+    {
+        double length = held + 0.12;
+        var bow = Saw(length, hz).LowPass(hz * 4) + Sine(length, hz) * 0.7;
+        return bow.Fade(0.06, 0.12);
+    }
+
+    /// <summary>A little music box: a tine that rings high and clear.</summary>
+    public static Wave MusicBox(double hz, double held) =>
+        Ring(1.4, hz, (1, 1, 1), (3.0, 0.22, 0.35), (5.9, 0.12, 0.15)) + Sine(0.05, hz * 8).Struck() * 0.05;
+
     public static Wave ChipBass(double hz, double held) =>
         Pulse(held, hz, 0.4).LowPass((1400, 450)).Fade(0.003, held * 0.35);
 }
