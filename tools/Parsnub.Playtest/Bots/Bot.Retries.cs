@@ -8,6 +8,7 @@ public sealed partial class Bot
 {
     readonly List<string> mishaps = [];
     string? lastFlag;
+    string? flagUnderWay;
     string? resumeAt;
 
     /// <summary>Each death of a clumsy try, and where and in what move it came.</summary>
@@ -40,6 +41,9 @@ public sealed partial class Bot
         if (mishaps.Count >= Clumsiness.MostDeaths)
             throw new PlaytestFailure($"gave up after {mishaps.Count} deaths");
 
+        // A flag that went up in the very moment of the death is where the game brings him back.
+        if (flagUnderWay is { } flag && Eyes.IsFlagUp(flag))
+            lastFlag = flag;
         var before = Hero;
         if (before.isAlive)
             ThrowHimselfOff();

@@ -20,6 +20,7 @@ public sealed partial class Bot
     {
         if (IsPassingOver)
             return ComeBackAt(name);
+        flagUnderWay = name;
         Travel($"Checkpoint {name}", new Target(name), moves, () => Eyes.IsFlagUp(name));
         lastFlag = name;
         return FallsAtCheckpoints && fallenFrom.Add(name) ? FallAndReturn() : this;
