@@ -2,7 +2,7 @@ namespace Parsnub.Playtest;
 
 /// <summary>
 /// How a clumsy player carries on after a death: from the top of the route, passing over every move before the flag
-/// that the game has brought him back at, or from the very top when the death has reloaded the level.
+/// that the game has brought him back at. A death that starts the level over ends the try.
 /// </summary>
 public sealed partial class Bot
 {
@@ -38,9 +38,6 @@ public sealed partial class Bot
     void TryAgain(string mishap)
     {
         mishaps.Add($"{mishap} at {Eyes.HeroPosition:0.0} in \"{Step}\"");
-        if (mishaps.Count >= Clumsiness.MostDeaths)
-            throw new PlaytestFailure($"gave up after {mishaps.Count} deaths");
-
         // A flag that went up in the very moment of the death is where the game brings him back.
         if (flagUnderWay is { } flag && Eyes.IsFlagUp(flag))
             lastFlag = flag;
@@ -50,7 +47,9 @@ public sealed partial class Bot
         MayDie = true;
         Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !Eyes.IsLoading));
         MayDie = false;
-        throw before.Exists() ? new Respawned(lastFlag) : new LevelRestarted();
+        if (!before.Exists())
+            throw new PlaytestFailure($"the level started over after {mishaps.Count} deaths");
+        throw new Respawned(lastFlag);
     }
 }
 

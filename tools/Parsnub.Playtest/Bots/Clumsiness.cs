@@ -14,12 +14,10 @@ public sealed class Clumsiness(int seed)
     public const float LongestOvershoot = 0.3f;
 
     /// <summary>
-    /// One try ends at this many deaths, or after this many minutes of play, when a player who means to finish the
-    /// level puts the pad down for now: a level takes the bot one or two minutes, so that is five times over.
+    /// One try ends when the game starts the level over, since the game lets him go on from a flag only once, or
+    /// after this many minutes of play, when a player who means to finish puts the pad down for now: a level takes
+    /// the bot one or two minutes, so that is five times over.
     /// </summary>
-    public const int MostDeaths = 10;
-
-    /// <inheritdoc cref="MostDeaths"/>
     public const int MostMinutes = 10;
 
     /// <summary>How long one misjudged direction lasts before he sees it and misjudges anew.</summary>
