@@ -38,6 +38,8 @@ public sealed partial class Bot
     /// </summary>
     public Bot DodgeInto(string portal)
     {
+        if (IsPassingOver)
+            return this;
         var exit = Eyes.Portal(portal).Exit;
         foreach (var beyond in (Vector3[])[Vector3.Back, Vector3.Forward])
         {
@@ -73,6 +75,8 @@ public sealed partial class Bot
     /// <summary>Goes along a lane, with the stream or against it, until he can jump off onto a place at its end.</summary>
     public Bot FollowLane(string lane, string place, float within)
     {
+        if (IsPassingOver)
+            return this;
         var stream = Eyes.Look(lane).Forward;
         var way = stream * MathF.Sign(Vector3.Dot(Where(place) - Feet, stream));
         bool IsAhead(Sighting packet) => !Eyes.Rides(packet.Name) && Vector3.Dot(packet.Position - Feet, way) > 4;
@@ -126,7 +130,11 @@ public sealed partial class Bot
         }
 
         StayOn(step, Choose);
-        var target = new Target(chosen!.Name);
+
+        // Nothing is chosen when the move is passed over.
+        if (chosen is null)
+            return;
+        var target = new Target(chosen.Name);
         Dodge(step, target, () => Eyes.Rides(chosen.Name));
     }
 

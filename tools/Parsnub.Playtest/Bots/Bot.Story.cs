@@ -18,7 +18,11 @@ public sealed partial class Bot
 
     public Bot Checkpoint(string name, Moves moves = Moves.Jumps)
     {
+        if (IsPassingOver)
+            return ComeBackAt(name);
+        flagUnderWay = name;
         Travel($"Checkpoint {name}", new Target(name), moves, () => Eyes.IsFlagUp(name));
+        lastFlag = name;
         return FallsAtCheckpoints && fallenFrom.Add(name) ? FallAndReturn() : this;
     }
 
@@ -97,6 +101,16 @@ public sealed partial class Bot
     Bot FallAndReturn()
     {
         var before = Hero;
+        ThrowHimselfOff();
+        Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !Eyes.IsLoading));
+        MayDie = false;
+        return before.Exists() ? this : throw new LevelRestarted();
+    }
+
+    /// <summary>Runs off the level until he dies, and leaves <see cref="MayDie"/> set.</summary>
+    void ThrowHimselfOff()
+    {
+        var before = Hero;
         var (began, heading) = (Time.Now, WayToTheVoid());
         MayDie = true;
         Do(
@@ -114,9 +128,6 @@ public sealed partial class Bot
             },
             patience: 120
         );
-        Do("Respawn", () => !before.Exists() || (before.isAlive && before.inputs.Enabled && !Eyes.IsLoading));
-        MayDie = false;
-        return before.Exists() ? this : throw new LevelRestarted();
     }
 }
 

@@ -7,13 +7,14 @@ namespace Parsnub.Playtest;
 /// and touches nothing but <see cref="Thumbs"/>. Each move runs the game until it is done, so a route is a plain
 /// list of calls.
 /// </summary>
-public sealed partial class Bot(Playthrough game)
+/// <param name="faults">A clumsy player's, who tries again from the flags where the game brings him back.</param>
+public sealed partial class Bot(Playthrough game, Clumsiness? faults = null)
 {
     const float DefaultPatience = 25;
 
-    public Thumbs Thumbs { get; } = new(game.Pad);
+    public Thumbs Thumbs { get; } = new(game.Pad, faults);
 
-    public Eyes Eyes { get; } = new();
+    public Eyes Eyes { get; } = new(faults);
 
     /// <summary>Routes take their detour to the star when this is set.</summary>
     public bool WantsStar { get; set; }
@@ -45,18 +46,32 @@ public sealed partial class Bot(Playthrough game)
     /// <summary>The heart of every move: works the pad once a frame until something holds.</summary>
     public Bot Do(string step, Func<bool> done, Action? eachFrame = null, float patience = DefaultPatience)
     {
+        if (IsPassingOver)
+            return this;
         Step = step;
+        Thumbs.BeginMove();
         for (float waited = 0; !done(); waited += game.FrameSeconds)
         {
             if (waited > patience)
-                throw new PlaytestFailure($"gave up after {patience} s");
+            {
+                if (faults is null || MayDie)
+                    throw new PlaytestFailure($"gave up after {patience} s");
+                TryAgain($"stuck for {patience} s");
+            }
             eachFrame?.Invoke();
             Thumbs.Commit();
             game.Frame();
             Played += game.FrameSeconds;
+            faults?.Pass(game.FrameSeconds);
             Eyes.Observe();
             if (!MayDie && Eyes.LastHero is { isAlive: false })
-                throw new PlaytestFailure("died");
+            {
+                if (faults is null)
+                    throw new PlaytestFailure("died");
+                TryAgain("died");
+            }
+            if (faults is not null && Played > Clumsiness.MostMinutes * 60)
+                throw new PlaytestFailure($"gave up after {Clumsiness.MostMinutes} minutes");
         }
         return this;
     }

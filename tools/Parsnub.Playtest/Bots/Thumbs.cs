@@ -1,7 +1,10 @@
 namespace Parsnub.Playtest;
 
-/// <summary>The bot's only way into the game. Whatever is not asked for again in a frame is let go.</summary>
-public sealed class Thumbs(Gamepad pad)
+/// <summary>
+/// The bot's only way into the game. Whatever is not asked for again in a frame is let go. A clumsy player's
+/// faults come in here, between what the bot asks for and what the pad gets.
+/// </summary>
+public sealed class Thumbs(Gamepad pad, Clumsiness? faults = null)
 {
     public const PadButton Jump = PadButton.South;
     public const PadButton Dash = PadButton.East;
@@ -18,6 +21,8 @@ public sealed class Thumbs(Gamepad pad)
     int held;
     Vector2 left;
     Vector2 right;
+    Vector2 committedLeft;
+    Vector2 committedRight;
 
     public bool IsHeld(PadButton button) => (held & Bit(button)) != 0;
 
@@ -31,12 +36,13 @@ public sealed class Thumbs(Gamepad pad)
     }
 
     /// <summary>Pushes the left stick as it lies under the thumb, for poles, ledges and menus.</summary>
-    public void Push(float x, float y) => left = new(x, y);
+    public void Push(float x, float y) => left = Misjudged(new(x, y));
 
     /// <summary>Pushes the left stick toward a direction in the world.</summary>
     public void Steer(Vector3 direction)
     {
-        var seen = Quaternion.FromYaw(-CameraYaw) * direction.Flat.Normalized;
+        float yaw = faults is null ? -CameraYaw : faults.Misjudgement - CameraYaw;
+        var seen = Quaternion.FromYaw(yaw) * direction.Flat.Normalized;
         left = new(PastDeadZone(seen.X), PastDeadZone(seen.Z));
     }
 
@@ -48,9 +54,16 @@ public sealed class Thumbs(Gamepad pad)
             right = new(Math.Clamp(turn / 70, -0.8f, 0.8f), 0);
     }
 
+    /// <summary>A new move begins, which a clumsy player notices late.</summary>
+    public void BeginMove() => faults?.BeginMove(moving: committedLeft != Vector2.Zero);
+
     /// <summary>Hands this frame's wishes to the pad.</summary>
     public void Commit()
     {
+        if (faults is { IsCarryingOn: true })
+            (wanted, left, right) = (held, committedLeft, committedRight);
+        else if (faults is not null)
+            wanted = faults.Jump((wanted & Bit(Jump)) != 0, IsHeld(Jump)) ? wanted | Bit(Jump) : wanted & ~Bit(Jump);
         foreach (var button in buttons)
         {
             if (((wanted ^ held) & Bit(button)) != 0)
@@ -58,7 +71,18 @@ public sealed class Thumbs(Gamepad pad)
         }
         pad.Set(PadStick.Left, left);
         pad.Set(PadStick.Right, right);
-        (held, wanted, left, right) = (wanted, 0, default, default);
+        (held, committedLeft, committedRight) = (wanted, left, right);
+        (wanted, left, right) = (0, default, default);
+    }
+
+    /// <summary>The stick turned by as much as the thumb misjudges it.</summary>
+    Vector2 Misjudged(Vector2 stick)
+    {
+        if (faults is null || stick == Vector2.Zero)
+            return stick;
+        float turn = faults.Misjudgement * Maths.ToRadians;
+        var (sin, cos) = MathF.SinCos(turn);
+        return new(stick.X * cos + stick.Y * sin, stick.Y * cos - stick.X * sin);
     }
 
     static float CameraYaw => Camera.Main?.Rotation.Yaw ?? 0;

@@ -5,7 +5,8 @@ namespace Parsnub.Playtest;
 /// where they were last on screen; the rest of a level is known as it stood at the start, as a player who has been
 /// here before knows it. Routes and moves read the world only through this, the hero's own senses and the HUD.
 /// </summary>
-public sealed partial class Eyes
+/// <param name="faults">A clumsy player's, who takes in what moves a reaction time late.</param>
+public sealed partial class Eyes(Clumsiness? faults = null)
 {
     /// <summary>How long something that has gone out of view is still expected to go on as it went.</summary>
     const float Recall = 1.5f;
@@ -26,6 +27,9 @@ public sealed partial class Eyes
                 Watch(thing);
         }
     }
+
+    /// <summary>Whether what moves is taken in a reaction time late, as a clumsy player takes it in.</summary>
+    public bool AreLate => faults is not null;
 
     /// <summary>Where something is now if it is in view, where it was last seen if not, or where it stood at the start.</summary>
     public Vector3 Where(string name) => Look(name).Position;
@@ -68,9 +72,13 @@ public sealed partial class Eyes
             return sighting;
         sighting.CheckedAt = Time.FrameCount;
         sighting.InView = IsInView(thing, out var bounds);
-        if (sighting.InView)
+        if (sighting.InView && faults is not null)
+            sighting.InView = sighting.SeeLate(thing.Position, thing.Rotation, bounds, Time.Now, faults.Reaction);
+        else if (sighting.InView)
             sighting.See(thing.Position, thing.Rotation, bounds, Time.Now);
-        else if (Time.Now - sighting.SeenAt > Recall)
+        if (sighting.InView)
+            return sighting;
+        if (Time.Now - sighting.SeenAt > Recall)
             sighting.Velocity = Vector3.Zero;
         return sighting;
     }

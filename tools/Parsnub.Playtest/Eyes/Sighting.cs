@@ -30,6 +30,16 @@ public sealed class Sighting(string name, Quaternion facing, Bounds? shape = nul
 
     long seenInFrame = -2;
 
+    /// <summary>What was seen of it frame by frame, for eyes that take it in late: the newest last, in a ring.</summary>
+    Glimpse[]? glimpses;
+    int glimpseCount;
+    int newestGlimpse;
+    long glimpsedInFrame = -2;
+
+    const int Memory = 64;
+
+    readonly record struct Glimpse(Vector3 Position, Quaternion Rotation, Bounds Bounds, float At);
+
     internal void See(Vector3 position, Quaternion rotation, Bounds bounds, float now)
     {
         bool seenJustBefore = seenInFrame == Time.FrameCount - 1;
@@ -39,4 +49,35 @@ public sealed class Sighting(string name, Quaternion facing, Bounds? shape = nul
             Velocity = Vector3.Zero;
         (Position, Rotation, Bounds, SeenAt, seenInFrame) = (position, rotation, bounds, now, Time.FrameCount);
     }
+
+    /// <summary>
+    /// Sees it as it was a reaction time ago, and moving as it moved then. Whether it has been in view that long, so
+    /// that it has been taken in at all.
+    /// </summary>
+    internal bool SeeLate(Vector3 position, Quaternion rotation, Bounds bounds, float now, float reaction)
+    {
+        glimpses ??= new Glimpse[Memory];
+        if (glimpsedInFrame != Time.FrameCount - 1)
+            glimpseCount = 0;
+        newestGlimpse = (newestGlimpse + 1) % Memory;
+        glimpses[newestGlimpse] = new(position, rotation, bounds, now);
+        glimpseCount = Math.Min(glimpseCount + 1, Memory);
+        glimpsedInFrame = Time.FrameCount;
+
+        for (int back = 0; back < glimpseCount; back++)
+        {
+            var glimpse = Glimpsed(back);
+            if (now - glimpse.At < reaction && back < Memory - 1)
+                continue;
+            Velocity =
+                back + 1 < glimpseCount && Glimpsed(back + 1) is var before && glimpse.At > before.At
+                    ? (glimpse.Position - before.Position) / (glimpse.At - before.At)
+                    : Vector3.Zero;
+            (Position, Rotation, Bounds, SeenAt) = (glimpse.Position, glimpse.Rotation, glimpse.Bounds, glimpse.At);
+            return true;
+        }
+        return false;
+    }
+
+    Glimpse Glimpsed(int back) => glimpses![(newestGlimpse - back + Memory) % Memory];
 }

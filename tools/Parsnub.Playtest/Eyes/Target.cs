@@ -54,8 +54,12 @@ public sealed class Target
             AimAtNearSide(bounds, hero.position);
         else
             (Aim, Inset) = (Object.Position, 0);
-        if (!seen.InView)
+        if (!seen.InView || eyes.AreLate)
             Aim = seen.ToWorld(Quaternion.Inverse(Object.Rotation) * (Aim - Object.Position));
+
+        // Late eyes still expect what they see to go on as it went.
+        if (seen.InView && eyes.AreLate)
+            Aim += seen.Velocity * (Time.Now - seen.SeenAt);
     }
 
     public bool Carries(Player hero)

@@ -14,6 +14,9 @@ public enum Errand
 
     /// <summary>At the Baby as the crow flies, with every move and every life. This one passes when it does not get there.</summary>
     Beeline,
+
+    /// <summary>To the Baby as a clumsy player, who tries again from the flags where the game brings him back.</summary>
+    Clumsy,
 }
 
 /// <summary>One attempt at one level, and its line in the report.</summary>
@@ -30,7 +33,12 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
     public (bool Passed, string Report) Play(Action<Playthrough, Bot>? watch = null)
     {
         using var game = new Playthrough(Scene, Seed, Fps);
-        var bot = new Bot(game) { WantsStar = Errand == Errand.Star, FallsAtCheckpoints = Errand == Errand.Falls };
+        var faults = Errand == Errand.Clumsy ? new Clumsiness(Seed) : null;
+        var bot = new Bot(game, faults)
+        {
+            WantsStar = Errand == Errand.Star,
+            FallsAtCheckpoints = Errand == Errand.Falls,
+        };
         string? failure = null;
         try
         {
@@ -47,9 +55,11 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
         }
 
         string outcome = failure is null ? "ok" : "FAILED";
+        string deaths = faults is null ? "" : $" after {bot.Played:0} s and {bot.Mishaps.Count} deaths";
         return (
             failure is null,
-            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{failure}"
+            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{deaths}{failure}"
+                + string.Concat(bot.Mishaps.Select(mishap => $"\n    {mishap}"))
         );
     }
 

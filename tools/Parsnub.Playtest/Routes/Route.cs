@@ -8,16 +8,28 @@ public abstract class Route
             ? (Route)Activator.CreateInstance(type)!
             : throw new PlaytestFailure("has no route");
 
-    /// <summary>Plays the level to its end, beginning again when a deliberate death reloads it.</summary>
+    /// <summary>
+    /// Plays the level to its end, beginning again when a death reloads it, and playing on from the flag where one
+    /// brings him back.
+    /// </summary>
     public void PlayThrough(Bot bot)
     {
-        try
+        while (true)
         {
-            Play(bot.DigOut());
-        }
-        catch (LevelRestarted)
-        {
-            PlayThrough(bot);
+            try
+            {
+                Play(bot.DigOut());
+                bot.CheckCaughtUp();
+                return;
+            }
+            catch (LevelRestarted)
+            {
+                bot.ResumeAt(null);
+            }
+            catch (Respawned back)
+            {
+                bot.ResumeAt(back.Flag);
+            }
         }
     }
 

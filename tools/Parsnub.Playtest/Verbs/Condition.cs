@@ -24,15 +24,11 @@ readonly record struct Condition(int Seed, float Fps)
     }
 
     public string[] Arguments(int level, bool thorough) =>
-        [
-            "levels",
-            $"{level}",
-            "--seed",
-            $"{Seed}",
-            "--fps",
-            Fps.ToString(CultureInfo.InvariantCulture),
-            .. thorough ? ["--thorough"] : Array.Empty<string>(),
-        ];
+        Arguments(level, thorough ? ["--thorough"] : Array.Empty<string>());
+
+    /// <summary>The command line that plays one level under this condition, with more options after it.</summary>
+    public string[] Arguments(int level, string[] options) =>
+        ["levels", $"{level}", "--seed", $"{Seed}", "--fps", Fps.ToString(CultureInfo.InvariantCulture), .. options];
 
     public override string ToString() => $"--seed {Seed} --fps {Fps.ToString(CultureInfo.InvariantCulture)}";
 }

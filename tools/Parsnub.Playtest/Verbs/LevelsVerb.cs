@@ -31,10 +31,16 @@ static class LevelsVerb
             CommonOptions.Fps,
             thorough,
             sweep,
+            ClumsyVerb.Tries,
+            ClumsyVerb.Once,
+            ClumsyVerb.Plot,
         };
+        command.Validators.Add(ClumsyVerb.Validate);
         command.SetAction(line =>
         {
             int[] chosen = line.GetValue(levels) is { Length: > 0 } given ? given : All;
+            if (ClumsyVerb.IsAsked(line))
+                return ClumsyVerb.Run(line, chosen);
             var (seed, fps, isThorough) = (
                 line.GetValue(CommonOptions.Seed),
                 line.GetValue(CommonOptions.Fps),
@@ -71,6 +77,7 @@ static class LevelsVerb
                 Errand.Star => LevelRun.HasStar(level),
                 Errand.Falls => thorough,
                 Errand.Beeline => thorough && level > 2,
+                Errand.Clumsy => false,
                 _ => true,
             };
             if (!applies)

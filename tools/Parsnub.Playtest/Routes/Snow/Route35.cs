@@ -63,7 +63,9 @@ sealed class Route35 : Route
     static void Catch(Bot bot, Func<Sighting, bool> catchable)
     {
         Sighting? Near() => bot.Eyes.All<MovingPlatform>().FirstOrDefault(chair => chair.InView && catchable(chair));
-        Land(bot.WaitUntil(() => Near() is not null), Near()!);
+        bot.WaitUntil(() => Near() is not null);
+        if (Near() is { } chair)
+            Land(bot, chair);
     }
 
     static void Land(Bot bot, Sighting chair) =>
@@ -76,7 +78,10 @@ sealed class Route35 : Route
     /// <summary>Keeps to the side of the chair away from the next pizza, until a landing is near enough to jump to.</summary>
     static Bot Ride(Bot bot, string landing, float leaveAt = 3.5f)
     {
-        var chair = bot.Eyes.Watch(bot.Hero.Object.Parent!);
+        // On the way back to a flag the boarding is passed over, and he is on no chair.
+        if (bot.Hero.Object.Parent is not { } seat)
+            return bot.JumpTo(landing);
+        var chair = bot.Eyes.Watch(seat);
         var ground = bot.Eyes.Look(landing).Bounds;
         return bot.Do(
                 $"Ride to {landing}",
