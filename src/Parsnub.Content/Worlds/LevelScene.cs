@@ -36,6 +36,7 @@ public abstract partial class LevelScene
     {
         Light.Apply(Skyline.Paint(PaintSkyline));
         Build();
+        ClearBuriedScenery();
 
         var extent = Bounds.Of([.. places.Select(place => place.Top)]);
         BuildFloor(extent);
