@@ -17,8 +17,8 @@ public sealed class Font(Texture atlas, Func<char, Glyph> describe)
 
     const char First = ' ';
     const char Last = '~';
-    const float PictureHeight = 1.05f;
-    const float PictureGap = 0.12f;
+    const float PictureHeight = 1.35f;
+    const float PictureGap = 0.15f;
 
     readonly Glyph[] glyphs = [.. Enumerable.Range(First, Last - First + 1).Select(code => describe((char)code))];
 

@@ -60,7 +60,7 @@ public static class ButtonGlyphs
             var (left, top) = (x - width / 2, y - height / 2);
             canvas.Box(left, top, width, height, height * 0.42f, plastic.Darker(0.5f), height * 0.07f);
             canvas.Box(left, top, width, height - lip, height * 0.42f, plastic);
-            canvas.Letters(label, x, top + (height - lip) / 2, height * 0.42f, Color.White, Color.Clear);
+            canvas.Letters(label, x, top + (height - lip) / 2, height * 0.5f, Color.White, Color.Clear);
         }
 
         /// <summary>Pads that we cannot tell apart label their buttons differently, so theirs show a place, not a letter.</summary>
