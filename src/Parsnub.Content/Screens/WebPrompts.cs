@@ -9,11 +9,21 @@ public static class WebPrompts
     {
         bool web = Game.webMode && !Game.mobileWeb;
         var screen = Ui.Screen("Web Prompts", SortOrders.Hud);
-        screen
-            .AddLabel("Start Prompt", "SPACE: JUMP", 32, Ui.At(Anchor.Bottom, 0, 60, 400, 44))
-            .Object.Add(new startPrompt { web = web, player = hero });
-        screen
-            .AddLabel("Pause Prompt", "ESC: PAUSE", 20, Ui.At(Anchor.TopRight, -90, -30, 150, 30))
-            .Object.Add(new pausePrompt { web = web });
+        var start = screen.AddLabel(
+            "Start Prompt",
+            $"{Font.FirstPicture} JUMP",
+            32,
+            Ui.At(Anchor.Bottom, 0, 60, 400, 44)
+        );
+        start.Pictures = [ButtonGlyphs.Of(DeviceFamily.Keyboard, "Space", default)];
+        start.Object.Add(new startPrompt { web = web, player = hero });
+        var pause = screen.AddLabel(
+            "Pause Prompt",
+            $"{Font.FirstPicture} PAUSE",
+            20,
+            Ui.At(Anchor.TopRight, -90, -30, 150, 30)
+        );
+        pause.Pictures = [ButtonGlyphs.Of(DeviceFamily.Keyboard, "Esc", default)];
+        pause.Object.Add(new pausePrompt { web = web });
     }
 }

@@ -6,6 +6,10 @@ namespace Parsnub.Content.Templates;
 public static class Controls
 {
     static readonly Vector2 DegreesPerSecond = new(170, 90);
+
+    // A key is all or nothing, so it turns at about half the stick's full pace: slow enough to let go where one wants,
+    // and still round in under four seconds. Tilting crosses its whole range in two.
+    static readonly Vector2 DegreesPerSecondByKeys = new(90, 45);
     static readonly Vector2 DegreesPerMouseCount = new(0.14f, 0.1f);
 
     public static InputActions Standard() =>
@@ -30,7 +34,7 @@ public static class Controls
             new(
                 "Look",
                 new MouseMotionBinding(DegreesPerMouseCount),
-                new CrossBinding(Key.Up, Key.Down, Key.Left, Key.Right) { Scale = DegreesPerSecond },
+                new CrossBinding(Key.Up, Key.Down, Key.Left, Key.Right) { Scale = DegreesPerSecondByKeys },
                 new StickBinding(PadStick.Right) { Scale = DegreesPerSecond }
             ),
             new("Jump", Key.Space, jump),

@@ -102,6 +102,37 @@ public abstract partial class LevelScene
             && place.Outline.Grown(radius).Surrounds(new(local.X, local.Z))
         );
 
+    /// <summary>
+    /// Takes away the tufts, flowers and other small scenery that other ground has been laid over, and that would poke up
+    /// through its top. Near its edge their leaves would lean over it. What sticks out of a wall stays.
+    /// </summary>
+    void ClearBuriedScenery()
+    {
+        const float Sunk = 0.05f;
+        const float Spread = 0.5f;
+        var grounds = places
+            .Where(place => place.Object.GetOrNull<MeshRenderer>() is { Still: true })
+            .Select(place =>
+                (place, Outline: place.Outline.Grown(Spread), Bottom: place.Object.Get<Collider>().Bounds.Min.Y)
+            )
+            .ToList();
+        foreach (var scenery in Find.All<MeshRenderer>().ToList())
+            if (float.IsFinite(scenery.DrawDistance) && grounds.Any(ground => PokesThrough(ground, scenery)))
+                scenery.Object.Destroy();
+
+        static bool PokesThrough((Place Place, Vector2[] Outline, float Bottom) ground, MeshRenderer scenery)
+        {
+            var owner = ground.Place.Object;
+            var local = owner.ToLocalPoint(scenery.Position);
+            return local.Y < -Sunk
+                && scenery.Position.Y > ground.Bottom
+                && new Vector2(local.X, local.Z).Length() < ground.Place.Reach + Spread
+                && ground.Outline.Surrounds(new(local.X, local.Z))
+                && scenery.Bounds is { } bounds
+                && bounds.Max.Y > owner.ToWorldPoint(local with { Y = 0 }).Y;
+        }
+    }
+
     Vector2[] Worn(Vector3 top, float width, float length, GroundStyle? style) =>
         GroundPlan.WornRectangle(width, length, (style ?? Ground).Roughness, new(Terrain.SeedAt(top)));
 

@@ -39,6 +39,7 @@ public abstract partial class LevelScene
     {
         var air = Light.Apply(Skyline.Paint(PaintSkyline));
         Build();
+        ClearBuriedScenery();
 
         // Nothing is played on below height 0: a floor further down sinks into the haze, so that a pit looks deep.
         if (FloorHeight < 0)

@@ -7,11 +7,14 @@ public sealed class Text : Widget, IShowsPictures
     const float SmallestShare = 0.4f;
 
     readonly List<Range> lines = [];
-    (string, Font, float, Vector2) laidOutFor;
+    (string, Font, float, Vector2, IReadOnlyList<Sprite>) laidOutFor;
     float fittedSize;
 
     public string Value { get; set; } = "";
     public Font? Font { get; set; }
+
+    /// <summary>Shown in the lettering where <see cref="Value"/> has <see cref="Font.FirstPicture"/>, the next, and so on.</summary>
+    public IReadOnlyList<Sprite> Pictures { get; set; } = [];
 
     /// <summary>The font size, in canvas units.</summary>
     public float Size { get; set; } = 28;
@@ -19,7 +22,7 @@ public sealed class Text : Widget, IShowsPictures
     /// <summary>One of the <see cref="Anchor"/> places.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
-    IEnumerable<Texture?> IShowsPictures.Pictures => [Font?.Atlas];
+    IEnumerable<Texture?> IShowsPictures.Pictures => [Font?.Atlas, .. Pictures.Select(picture => picture.Texture)];
 
     public bool Wraps { get; init; }
 
@@ -42,7 +45,7 @@ public sealed class Text : Widget, IShowsPictures
         {
             float widest = 0;
             foreach (var line in Value.AsSpan().Split('\n'))
-                widest = MathF.Max(widest, Font?.Measure(Value.AsSpan(line)) ?? 0);
+                widest = MathF.Max(widest, Font?.Measure(Value.AsSpan(line), Pictures) ?? 0);
             return widest * Size;
         }
     }
@@ -51,7 +54,7 @@ public sealed class Text : Widget, IShowsPictures
     {
         if (Font is not { } font)
             return;
-        if (laidOutFor != (Value, font, Size, area.Size))
+        if (laidOutFor != (Value, font, Size, area.Size, Pictures))
             LayOut(font, area.Size);
 
         // All outlines go down first, so that none covers the face of the letter before it.
@@ -64,10 +67,10 @@ public sealed class Text : Widget, IShowsPictures
 
     void LayOut(Font font, Vector2 room)
     {
-        laidOutFor = (Value, font, Size, room);
+        laidOutFor = (Value, font, Size, room, Pictures);
         for (fittedSize = Size; ; fittedSize *= ShrinkStep)
         {
-            font.Wrap(Value, Wraps ? room.X / fittedSize : float.PositiveInfinity, lines);
+            font.Wrap(Value, Wraps ? room.X / fittedSize : float.PositiveInfinity, lines, Pictures);
             if (!ShrinksToFit || Fits(font, room) || fittedSize <= Size * SmallestShare)
                 return;
         }
@@ -77,7 +80,7 @@ public sealed class Text : Widget, IShowsPictures
     {
         foreach (var line in lines)
         {
-            if (font.Measure(Value.AsSpan(line)) * fittedSize > room.X)
+            if (font.Measure(Value.AsSpan(line), Pictures) * fittedSize > room.X)
                 return false;
         }
         return BlockHeight(font) <= room.Y;
@@ -92,9 +95,26 @@ public sealed class Text : Widget, IShowsPictures
         float baseline = origin.Y + (1 - Alignment.Y) * BlockHeight(font) - (font.CapHeight + drop) * fittedSize;
         foreach (var line in lines)
         {
-            var pen = new Vector2(origin.X - Alignment.X * font.Measure(Value.AsSpan(line)) * fittedSize, baseline);
+            var pen = new Vector2(
+                origin.X - Alignment.X * font.Measure(Value.AsSpan(line), Pictures) * fittedSize,
+                baseline
+            );
             for (int i = line.Start.Value; i < Math.Min(line.End.Value, Revealed); i++)
             {
+                // A picture has no outline, and keeps its own colours.
+                if (Font.PictureOf(Value[i], Pictures) is { } picture)
+                {
+                    var (spot, advance) = font.PictureArea(picture);
+                    if (!isOutline)
+                        painter.Add(
+                            picture.Texture,
+                            new(pen + spot.Min * fittedSize, pen + spot.Max * fittedSize),
+                            Rect.Unit,
+                            Color.White.WithAlpha(Alpha)
+                        );
+                    pen.X += advance * fittedSize;
+                    continue;
+                }
                 var glyph = font[Value[i]];
                 var box = new Rect(pen + glyph.Area.Min * fittedSize, pen + glyph.Area.Max * fittedSize);
                 painter.Add(font.Atlas, box, isOutline ? glyph.Outline : glyph.Face, color);

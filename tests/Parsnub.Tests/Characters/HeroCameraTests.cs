@@ -28,6 +28,41 @@ public class HeroCameraTests
         Assert.Equal(stage.View.m_cameraTargetYaw, stage.Feet.Yaw, 0.5f);
     }
 
+    /// <summary>Degrees a second, while held: a key, being all or nothing, must be slow enough to let go of in time.</summary>
+    [Theory]
+    [InlineData(KeyboardKey.Left, -120, -80, 0, 0)]
+    [InlineData(KeyboardKey.Down, 0, 0, 40, 60)]
+    [InlineData(KeyboardKey.Up, 0, 0, -60, -40)]
+    [InlineData(null, 150, 250, 0, 0)]
+    public void TheArrowKeysTurnAndTiltSlowerThanTheStickAtFullTilt(
+        KeyboardKey? key,
+        float leastTurn,
+        float mostTurn,
+        float leastTilt,
+        float mostTilt
+    )
+    {
+        using var stage = new HeroStage(() => Solids.Floor());
+        var view = stage.View;
+        var (yaw, pitch) = (view.m_cameraTargetYaw, view.m_cameraTargetPitch);
+        Hold(true);
+        stage.Frames(30);
+        Hold(false);
+        stage.Frames(1);
+
+        var seconds = 30 * stage.FrameSeconds;
+        Assert.InRange((view.m_cameraTargetYaw - yaw) / seconds, leastTurn, mostTurn);
+        Assert.InRange((view.m_cameraTargetPitch - pitch) / seconds, leastTilt, mostTilt);
+
+        void Hold(bool down)
+        {
+            if (key is { } arrow)
+                Input.Keyboard.Set(arrow, down);
+            else
+                stage.Pad.Set(PadStick.Right, down ? Vector2.UnitX : Vector2.Zero);
+        }
+    }
+
     [Fact]
     public void OneFingerWalksHimWhileAnotherTurnsTheCamera()
     {

@@ -25,6 +25,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void NoFlowerOrTuftGrowsUpThroughTheStumpThatHeStandsOn()
+    {
+        using var stage = WithSave(cleared: 1).Open("TitleScreen");
+        var seat = Find.Required("Seat").Position;
+        var through = Find.All<MeshRenderer>()
+            .ToList()
+            .Where(scenery =>
+                float.IsFinite(scenery.DrawDistance)
+                && scenery.Bounds is { } bounds
+                && bounds.Max.Y > seat.Y
+                && (scenery.Position - seat).Flat.Length() < 1.4f
+            );
+        Assert.Empty(through.Select(scenery => scenery.Position));
+    }
+
+    [Fact]
     public void APressThatComesTooEarlySpoilsNothing()
     {
         using var stage = WithSave(cleared: 1);

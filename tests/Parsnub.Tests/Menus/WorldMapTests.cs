@@ -156,6 +156,8 @@ public sealed class WorldMapTests
         stage.Click("Level Button (3)");
         Assert.Equal((11, false, false), (FocusedLevel, Game.possum_mode, GameLoader.Required.isLoading));
         Assert.Equal(2.4f, stage.Until(() => !IsShown("Unlock Notice")), 0.15f);
+        stage.Press(Enter);
+        Assert.False(GameLoader.Required.isLoading, "The press as the notice went started the level behind it.");
 
         stage.Load("MapWoods");
         Assert.False(IsShown("Unlock Notice"));

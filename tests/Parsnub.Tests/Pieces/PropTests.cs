@@ -1,4 +1,5 @@
 using FENWIX.Skiplane;
+using Parsnub.Content.Screens;
 using Parsnub.Content.Templates;
 
 namespace Parsnub.Tests;
@@ -116,12 +117,99 @@ public class PropTests
         Assert.Equal(Vector3.Zero, sign.canvas.Object.LocalScale);
         stage.WalkTo(Ahead * 2);
         Assert.NotEqual(Vector3.Zero, sign.canvas.Object.LocalScale);
-        Assert.Equal("[B], [RT], [Left Stick]", sign.uiText.Value);
+        AssertKeys(DeviceFamily.Xbox, ("B", PadButton.East), ("RT", PadButton.RightTrigger), ("Left Stick", default));
 
         stage.WalkTo(default);
         Input.Disconnect(stage.Pad);
         sign.Show();
-        Assert.Equal("[Q], [Shift], [W A S D]", sign.uiText.Value);
+        AssertKeys(DeviceFamily.Keyboard, ("Q", default), ("Shift", default), ("W A S D", default));
+
+        void AssertKeys(DeviceFamily family, params (string Label, PadButton Button)[] keys)
+        {
+            Assert.Equal("\uE000, \uE001, \uE002", sign.uiText.Value);
+            Assert.Equal(keys.Select(key => ButtonGlyphs.Of(family, key.Label, key.Button)), sign.uiText.Pictures);
+        }
+    }
+
+    [Fact]
+    public void TheSignThatSaysHowToGetUpIsSilentOnceHeIsUpAndAfterARespawn()
+    {
+        Sign getUp = null!;
+        Sign other = null!;
+        using var run = new BareLevel(_ =>
+        {
+            getUp = Signs.GetUp("Press {Jump} to get up.", new(-2.5f, BareLevel.FloorTop, 5)).Get<Sign>();
+            other = Signs.Post("{Dash} to dash.", new(2.5f, BareLevel.FloorTop, 5)).Get<Sign>();
+        });
+        run.Seconds(1);
+        Assert.Equal((true, true), (IsShown(getUp), IsShown(other)));
+
+        run.DigOut();
+        Assert.Equal((false, true), (IsShown(getUp), IsShown(other)));
+
+        run.WalkOffTheEdge();
+        run.Until(() => LevelPauser.Required.canPause);
+        run.Walk(0, 0);
+        run.Seconds(1);
+        Assert.Equal((false, true, 1), (IsShown(getUp), IsShown(other), run.Visits));
+
+        static bool IsShown(Sign sign) => sign.canvas.Object.LocalScale != Vector3.Zero;
+    }
+
+    [Fact]
+    public void ASignsBubbleMakesWayForTheHeroInHisJumpAndSettlesBackAfter()
+    {
+        using var stage = HeroSteps.Among(() => Signs.Post("Jump. Higher! Higher!", Ahead * 3));
+        var bubble = Find.First<Sign>()!.canvas.Object;
+        stage.WalkTo(Ahead * 2 + Vector3.Right);
+        stage.Seconds(0.5f);
+        var rest = bubble.Position;
+
+        float highest = 0;
+        stage.Hold(PadButton.South);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            stage.Frames(1);
+            highest = MathF.Max(highest, bubble.Position.Y - rest.Y);
+            Assert.False(
+                Covers(bubble, stage.Player.Get<Collider>().Bounds),
+                $"The bubble covers him in frame {frame}."
+            );
+        }
+        stage.Release(PadButton.South);
+        Assert.InRange(highest, 0.5f, 8);
+
+        stage.Seconds(3);
+        Assert.True(Vector3.Distance(rest, bubble.Position) < 0.01f, $"It rests at {bubble.Position}, not {rest}.");
+    }
+
+    /// <summary>Whether a bubble is drawn over any part of a body, or of a head of leaves above it, as the camera sees them.</summary>
+    static bool Covers(SceneObject bubble, Bounds body)
+    {
+        var camera = Camera.Main!.Object;
+        var half = bubble.Get<LayoutRect>().Area.Size * bubble.Scale.X / 2;
+        Vector3[] corners = [bubble.Right * half.X + bubble.Up * half.Y, bubble.Right * half.X - bubble.Up * half.Y];
+        var seen = Bounds.Of([
+            .. corners.SelectMany(corner => new[] { corner, -corner }).Select(c => Slope(bubble.Position + c)),
+        ]);
+        var leaves = new Bounds(body.Min, body.Max + Vector3.Up);
+        var hero = Bounds.Of([
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    Slope(
+                        new(
+                            (i & 1) == 0 ? leaves.Min.X : leaves.Max.X,
+                            (i & 2) == 0 ? leaves.Min.Y : leaves.Max.Y,
+                            (i & 4) == 0 ? leaves.Min.Z : leaves.Max.Z
+                        )
+                    )
+                ),
+        ]);
+        return seen.Intersects(hero);
+
+        Vector3 Slope(Vector3 point) =>
+            camera.ToLocalPoint(point) is var local ? new(local.X / local.Z, local.Y / local.Z, 0) : default;
     }
 
     [Fact]

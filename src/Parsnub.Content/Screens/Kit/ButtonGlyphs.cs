@@ -9,23 +9,36 @@ public static class ButtonGlyphs
 
     static readonly Color plastic = Color.Hex(0x4E4660);
 
-    /// <summary>The key on a keyboard and the face button on any pad, as a picture 44 units high.</summary>
+    static readonly Dictionary<(DeviceFamily, string, PadButton), Sprite> painted = [];
+
+    /// <summary>
+    /// The key on a keyboard and the button on any pad, as a picture 44 units high. A pad's shoulders, triggers and
+    /// sticks, and the buttons on a touch screen, are plates with their label.
+    /// </summary>
     public static Sprite Of(DeviceFamily family, string key, PadButton button)
     {
-        float width =
-            family == DeviceFamily.Keyboard ? MathF.Ceiling(MathF.Max(Height, Lettering.Width(key, 18) + 22)) : Height;
-        return Skin.Paint(
+        bool isFace = family is not (DeviceFamily.Keyboard or DeviceFamily.Touch) && IsFace(button);
+        var drawn = (family, key, isFace ? button : default);
+        if (painted.TryGetValue(drawn, out var sprite))
+            return sprite;
+        float width = isFace ? Height : MathF.Ceiling(MathF.Max(Height, Lettering.Width(key, 18) + 22));
+        return painted[drawn] = Skin.Paint(
             width + 4,
             Height + 4,
             canvas =>
             {
                 if (family == DeviceFamily.Keyboard)
                     canvas.Key(key, width / 2 + 2, Height / 2 + 2, width - 2, Height - 2);
-                else
+                else if (isFace)
                     canvas.FaceButton(family, button, width / 2 + 2, Height / 2, Height / 2 - 3);
+                else
+                    canvas.Plate(key, width / 2 + 2, Height / 2 + 2, width - 2, Height - 2);
             }
         );
     }
+
+    static bool IsFace(PadButton button) =>
+        button is PadButton.South or PadButton.East or PadButton.West or PadButton.North;
 
     extension(SKCanvas canvas)
     {
@@ -38,6 +51,16 @@ public static class ButtonGlyphs
             canvas.Box(left, top, width, height - sunk, height * 0.2f, color.Darker(0.35f), height * 0.07f);
             canvas.Box(left, top, width, height - lip, height * 0.2f, color);
             canvas.Letters(label, x, top + (height - lip) / 2, height * 0.47f, Shades.Ink, Color.Clear);
+        }
+
+        /// <summary>A pad's other buttons: dark plastic, lettered as on the pad.</summary>
+        public void Plate(string label, float x, float y, float width, float height)
+        {
+            float lip = height * 0.14f;
+            var (left, top) = (x - width / 2, y - height / 2);
+            canvas.Box(left, top, width, height, height * 0.42f, plastic.Darker(0.5f), height * 0.07f);
+            canvas.Box(left, top, width, height - lip, height * 0.42f, plastic);
+            canvas.Letters(label, x, top + (height - lip) / 2, height * 0.5f, Color.White, Color.Clear);
         }
 
         /// <summary>Pads that we cannot tell apart label their buttons differently, so theirs show a place, not a letter.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Parsnub.Content.Screens;
 
 namespace Parsnub.Content.Templates;
 
@@ -18,11 +19,27 @@ public static partial class ButtonNames
         [PadButton.Start] = ("Menu", "Options", "+", "PAUSE"),
     };
 
-    /// <summary>Replaces each action's name in braces, such as "{Dash}", by its control in brackets, such as "[Q]".</summary>
-    public static string Fill(string text)
+    /// <summary>
+    /// Replaces each action's name in braces, such as "{Dash}", by a picture of its control: the key, or the button on
+    /// the pad in hand.
+    /// </summary>
+    /// <returns>The text to show, and the pictures that it stands for, in order.</returns>
+    public static (string Text, Sprite[] Pictures) Fill(string text)
     {
         var actions = App.Platform == PlatformKind.Switch ? Controls.Switch() : Controls.Standard();
-        return Placeholder.Replace(text, match => $"[{NameOf(actions[match.Groups[1].Value], Prompts.Family)}]");
+        var family = Prompts.Family;
+        List<Sprite> pictures = [];
+        var filled = Placeholder.Replace(
+            text,
+            match =>
+            {
+                var action = actions[match.Groups[1].Value];
+                var button = action.Bindings.OfType<PadButtonBinding>().FirstOrDefault()?.Which ?? default;
+                pictures.Add(ButtonGlyphs.Of(family, NameOf(action, family), button));
+                return $"{(char)(Font.FirstPicture + pictures.Count - 1)}";
+            }
+        );
+        return (filled, [.. pictures]);
     }
 
     [GeneratedRegex(@"\{([\w ]+)\}")]

@@ -8,6 +8,8 @@ namespace Parsnub.Content.Templates;
 public static class Signs
 {
     const float BubbleScale = 0.019f;
+
+    static readonly Vector2 bubbleSize = new(470, 150);
     const float HelpHeight = 2.9f;
 
     static readonly Vector2 helpPicture = new(3.4f, 2.55f);
@@ -60,15 +62,18 @@ public static class Signs
 
         var bubble = post.AddChild("Bubble", new(0, 4, 0));
         bubble.LocalScale = new(BubbleScale);
-        bubble.Add(Ui.Sized(470, 150));
+        bubble.Add(Ui.Sized(bubbleSize.X, bubbleSize.Y));
         bubble.Add<faceCamera>();
+        bubble.Add(new ClearOfHero { Size = bubbleSize });
         bubble.AddPanel("Paper");
         var words = bubble.AddProse("Words", "", 32, LayoutRect.Filling(22));
+        var filled = ButtonNames.Fill(text);
+        words.Pictures = filled.Pictures;
 
         var sign = post.Add(
             new Sign
             {
-                text = ButtonNames.Fill(text),
+                text = filled.Text,
                 canvas = bubble.Add<WorldCanvas>(),
                 uiText = words,
             }
@@ -77,10 +82,18 @@ public static class Signs
         sign.onShow.Add(() =>
         {
             // A pad may have come or gone since the level began.
-            words.Value = ButtonNames.Fill(text);
+            (words.Value, words.Pictures) = ButtonNames.Fill(text);
             speaker.PlayEffect(Sounds.Blink);
             Tween.PunchScale(model, new(0.12f), 0.5f);
         });
+        return post;
+    }
+
+    /// <summary>A signpost that tells how to get up, and so is silent once he is.</summary>
+    public static SceneObject GetUp(string text, Vector3 ground, float yaw = 0)
+    {
+        var post = Post(text, ground, yaw);
+        post.Add<GoneOnceUp>();
         return post;
     }
 

@@ -36,7 +36,7 @@ sealed class Level01 : WoodsLevel
             .Plant(Carrot, (-2.8f, -3.5f), (-2.8f, -1), (-2.8f, 1.5f), (-2.8f, 4), (2.8f, -3.5f), (2.8f, 1.5f));
         Timber.Fence(patch.At(-4, 11), patch.At(-8, 11.5f));
         Timber.Fence(patch.At(4, 11), patch.At(9, 11), patch.At(12.3f, 6));
-        Signs.Post("Rise and shine. Press {Jump} to get up.", bed.At(3.2f, 4.2f), yaw: 15);
+        Signs.GetUp("Rise and shine. Press {Jump} to get up.", bed.At(3.2f, 4.2f), yaw: 15);
         Signs.Help(1, patch.At(-4.5f, 7), yaw: -20);
         Birds.Flock(patch.At(1.5f, 11), count: 3);
         return bed;
