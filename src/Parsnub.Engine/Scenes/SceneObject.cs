@@ -37,6 +37,23 @@ public sealed partial class SceneObject
 
     public int Layer { get; set; }
 
+    /// <summary>Never cut away to show the camera's subject, nor is anything below it: characters and what they seek.</summary>
+    public bool KeptInSight { get; set; }
+
+    /// <summary>Whether it or an ancestor is <see cref="KeptInSight"/>.</summary>
+    public bool IsKeptInSight
+    {
+        get
+        {
+            for (var each = this; each is not null; each = each.Parent)
+            {
+                if (each.KeptInSight)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>Index it: enumerating the interface allocates.</summary>

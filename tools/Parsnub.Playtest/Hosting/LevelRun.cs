@@ -31,9 +31,11 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
     {
         using var game = new Playthrough(Scene, Seed, Fps);
         var bot = new Bot(game) { WantsStar = Errand == Errand.Star, FallsAtCheckpoints = Errand == Errand.Falls };
+        var sight = Errand == Errand.Beeline ? null : new Sightlines();
         string? failure = null;
         try
         {
+            sight?.Watch(game);
             watch?.Invoke(game, bot);
             game.Frame();
             if (Errand == Errand.Beeline)
@@ -46,12 +48,22 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
             failure = bot.Explain(fault);
         }
 
+        failure ??= sight switch
+        {
+            { Fault: { } hidden } => $": {hidden}",
+            { Share: >= MostHidden } => $": the hero was out of sight in {sight.Hidden} of {sight.Frames} frames",
+            _ => null,
+        };
         string outcome = failure is null ? "ok" : "FAILED";
+        string share = sight is null ? "" : $" hidden {sight.Share:0.0%}";
         return (
             failure is null,
-            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{failure}"
+            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{share}{failure}"
         );
     }
+
+    /// <summary>The share of frames in which the player may lose sight of his hero.</summary>
+    const float MostHidden = 0.01f;
 
     void PlayRoute(Bot bot)
     {

@@ -17,10 +17,16 @@ out vec4 uvLightFog;
 #ifdef GLOSS
 out vec2 glintAndRim;
 #endif
+#ifdef SEETHROUGH
+out vec3 fromEye;
+#endif
 
 void main()
 {
     gl_Position = toClip * vec4(position, 1.0);
+#ifdef SEETHROUGH
+    fromEye = position - eye;
+#endif
     paint = color * tint;
     paint.rgb *= paint.a;
 

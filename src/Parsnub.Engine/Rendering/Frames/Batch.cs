@@ -29,12 +29,16 @@ public sealed class Batch(View view)
     /// <summary>The meshes in view that a shadow can fall on.</summary>
     internal List<(Bounds Bounds, MeshRenderer Renderer)> Surfaces { get; } = [];
 
+    /// <summary>Whether what is added now is scenery that gives way to the camera's subject.</summary>
+    internal bool GivingWay { get; set; }
+
     public void Use(in Look next)
     {
-        if (next == look)
+        var wanted = next with { GivesWay = GivingWay && next.HidesWhatIsBehind && !next.Material.IsBackdrop };
+        if (wanted == look)
             return;
         EndRun();
-        look = next;
+        look = wanted;
     }
 
     public void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint) => Geometry.Add(mesh, toWorld, tint);
@@ -67,6 +71,7 @@ public sealed class Batch(View view)
     {
         calls.Clear();
         Surfaces.Clear();
+        GivingWay = false;
         Geometry.Clear();
         runStart = 0;
     }

@@ -6,6 +6,9 @@ public readonly record struct Look(Material Material, Texture? Texture, Finish F
     public Look(Material material)
         : this(material, material.Texture, material.Finish) { }
 
+    /// <summary>It is cut away where it stands between the camera and its subject (<see cref="SightCut"/>).</summary>
+    public bool GivesWay { get; init; }
+
     public bool HidesWhatIsBehind => Finish is Finish.Solid or Finish.CutOut;
 
     public int Queue =>

@@ -1,0 +1,186 @@
+namespace Parsnub.Playtest;
+
+/// <summary>
+/// Counts the frames in which the player cannot see his hero: every line from the camera to his head, middle and feet
+/// meets a surface that the frame draws there, or he is out of the picture. Whatever the frame cuts away to show him
+/// (<see cref="SightCut"/>) is left out. A jump that starts or ends out of sight is a fault.
+/// </summary>
+sealed class Sightlines
+{
+    /// <summary>Up from his middle to the lines' ends, which lie inside him.</summary>
+    static readonly float[] heights = [0.75f, 0, -0.75f];
+
+    /// <summary>A surface with at least this much dithered away shows what lies behind it.</summary>
+    const float SeenThrough = 0.5f;
+
+    readonly Vector3[] ends = new Vector3[3];
+    readonly Drawable?[] blockers = new Drawable?[3];
+    readonly View view = new();
+    bool wasGrounded = true;
+    int frame;
+
+    public int Frames { get; private set; }
+    public int Hidden { get; private set; }
+
+    /// <summary>The first take-off or landing that the player could not see, with what hid it.</summary>
+    public string? Fault { get; private set; }
+
+    public float Share => Frames == 0 ? 0 : (float)Hidden / Frames;
+
+    public void Watch(Playthrough game) => game.AfterFrame += Look;
+
+    void Look()
+    {
+        frame++;
+        if (Camera.Main is not { } camera || Find.First<Player>() is not { } hero || !hero.IsRunning)
+            return;
+        Frames++;
+        string? hider = Hider(camera, hero);
+        if (hider is not null)
+            Hidden++;
+
+        bool grounded = hero.isGrounded;
+        string? moment =
+            wasGrounded && !grounded && hero.velocity.Y > 0 ? "take-off"
+            : !wasGrounded && grounded ? "landing"
+            : null;
+        wasGrounded = grounded;
+        if (moment is not null && hider is not null)
+            Fault ??= $"hidden at a {moment} in frame {frame} ({Time.Now:0.00} s) at {hero.Position:0.0} by {hider}";
+    }
+
+    /// <summary>What hides the hero, or null when the player can see him.</summary>
+    string? Hider(Camera camera, Player hero)
+    {
+        view.Aim(camera.Viewpoint, camera.Aspect);
+        var eye = view.Position;
+        int inFrame = 0;
+        for (int i = 0; i < ends.Length; i++)
+        {
+            ends[i] = hero.Position + Vector3.Up * heights[i];
+            blockers[i] = null;
+            if (IsInFrame(ends[i]))
+                inFrame++;
+        }
+        if (inFrame == 0)
+            return "the edge of the picture";
+
+        var cut = camera.SightCut;
+        foreach (var drawable in Find.All<Drawable>())
+        {
+            if (drawable is not MeshRenderer mesh || !IsDrawnSolid(mesh, eye) || IsPartOf(mesh.Object, hero.Object))
+                continue;
+            bool givesWay = !mesh.Object.IsKeptInSight;
+            for (int i = 0; i < ends.Length; i++)
+            {
+                if (blockers[i] is null && Blocks(mesh, eye, ends[i], givesWay ? cut : SightCut.None))
+                    blockers[i] = mesh;
+            }
+        }
+
+        for (int i = 0; i < ends.Length; i++)
+        {
+            if (blockers[i] is null && IsInFrame(ends[i]))
+                return null;
+        }
+        return blockers[1] is { } middle ? NameOf(middle) : "the edge of the picture";
+    }
+
+    bool IsInFrame(Vector3 point)
+    {
+        var offset = point - view.Position;
+        float depth = Vector3.Dot(offset, view.Forward);
+        if (depth <= Camera.Main!.Near)
+            return false;
+        float rise = MathF.Tan(Camera.Main.FieldOfView * Maths.ToRadians / 2);
+        return MathF.Abs(Vector3.Dot(offset, view.Up)) <= rise * depth
+            && MathF.Abs(Vector3.Dot(offset, view.Right)) <= rise * Camera.Main.Aspect * depth;
+    }
+
+    static bool IsDrawnSolid(MeshRenderer mesh, Vector3 eye) =>
+        mesh.IsRunning
+        && mesh.Look is { HidesWhatIsBehind: true, Material.IsBackdrop: false }
+        && mesh.Bounds is { } bounds
+        && Vector3.Distance(eye, bounds.ClosestPoint(eye)) <= mesh.DrawDistance;
+
+    static bool IsPartOf(SceneObject thing, SceneObject whole)
+    {
+        for (var each = thing; each is not null; each = each.Parent)
+        {
+            if (each == whole)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the segment meets a face that is drawn from this side and not cut away where it meets it.</summary>
+    static bool Blocks(MeshRenderer mesh, Vector3 from, Vector3 to, in SightCut cut)
+    {
+        if (!Crosses(mesh.Bounds!.Value, from, to))
+            return false;
+        if (!Matrix4x4.Invert(mesh.Object.WorldMatrix, out var toLocal))
+            return false;
+        var (start, end) = (Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal));
+        var way = end - start;
+        bool twoSided = mesh.Material.TwoSided;
+        var data = mesh.Mesh.Data;
+        var (vertices, indices) = (data.Vertices, data.Indices);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+            if (!twoSided && Vector3.Dot(way, Vector3.Cross(ab, ac)) >= 0)
+                continue;
+            if (Meets(start, way, a, ab, ac) is { } share && cut.Openness(Vector3.Lerp(from, to, share)) < SeenThrough)
+                return true;
+        }
+        return false;
+    }
+
+    // Möller and Trumbore's test: how far along the segment it meets the triangle, if it does.
+    static float? Meets(Vector3 start, Vector3 way, Vector3 a, Vector3 ab, Vector3 ac)
+    {
+        var p = Vector3.Cross(way, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return null;
+        float inverse = 1 / determinant;
+        var s = start - a;
+        float u = Vector3.Dot(s, p) * inverse;
+        if (u is < 0 or > 1)
+            return null;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(way, q) * inverse;
+        if (v < 0 || u + v > 1)
+            return null;
+        float t = Vector3.Dot(ac, q) * inverse;
+        return t is > 0 and < 1 ? t : null;
+    }
+
+    static bool Crosses(in Bounds box, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        float enter = 0,
+            leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], way[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            var (near, far) = ((box.Min[axis] - start) / step, (box.Max[axis] - start) / step);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
+    static string NameOf(Drawable drawable) =>
+        $"{(drawable.Object.Parent is { } parent ? $"{parent.Name}/" : "")}{drawable.Object.Name} at {drawable.Position:0.0}";
+}
