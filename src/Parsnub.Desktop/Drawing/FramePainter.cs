@@ -106,7 +106,7 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         {
             foreach (var cut in (ReadOnlySpan<SightCut>)[SightCut.None, somewhere])
             {
-                Use(look with { GivesWay = look.HidesWhatIsBehind }, Matrix4x4.Identity, Vector3.Zero, air, cut);
+                Use(look with { Yield = look.HidesWhatIsBehind ? 1 : 0 }, Matrix4x4.Identity, Vector3.Zero, air, cut);
                 geometries[nothing].Draw(0, 3);
             }
         }

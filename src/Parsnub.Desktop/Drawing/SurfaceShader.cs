@@ -34,7 +34,7 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
                 : ShaderFeatures.Textured;
         if (look.Finish == Finish.CutOut)
             features |= ShaderFeatures.CutOut;
-        if (look.GivesWay && cut.IsOn)
+        if (look.Yield > 0 && cut.IsOn)
             features |= ShaderFeatures.SeeThrough;
         return features;
     }
@@ -68,7 +68,7 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
 
         var (axis, reach) = cut.ForShader;
         gl.Uniform3(program["cutAxis"], axis);
-        gl.Uniform4(program["cutReach"], reach);
+        gl.Uniform4(program["cutReach"], reach with { W = look.Yield });
     }
 
     public void Dispose() => program.Dispose();

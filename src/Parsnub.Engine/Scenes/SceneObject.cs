@@ -37,20 +37,20 @@ public sealed partial class SceneObject
 
     public int Layer { get; set; }
 
-    /// <summary>Never cut away to show the camera's subject, nor is anything below it: characters and what they seek.</summary>
-    public bool KeptInSight { get; set; }
+    /// <summary>How much of it and of what is below it gives way to the camera's subject; unset, as its parent does.</summary>
+    public Yielding? Yields { get; set; }
 
-    /// <summary>Whether it or an ancestor is <see cref="KeptInSight"/>.</summary>
-    public bool IsKeptInSight
+    /// <summary>What <see cref="Yields"/> comes to here: that of the nearest ancestor that sets it, or all of it.</summary>
+    public Yielding YieldsInTree
     {
         get
         {
             for (var each = this; each is not null; each = each.Parent)
             {
-                if (each.KeptInSight)
-                    return true;
+                if (each.Yields is { } yielding)
+                    return yielding;
             }
-            return false;
+            return Yielding.Wholly;
         }
     }
 

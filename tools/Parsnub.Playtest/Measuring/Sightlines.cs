@@ -32,7 +32,13 @@ sealed class Sightlines
     void Look()
     {
         frame++;
-        if (Camera.Main is not { } camera || Find.First<Player>() is not { } hero || !hero.IsRunning)
+        // Once the camera stops following him for the farewell, he is free to leave the picture.
+        if (
+            Camera.Main is not { } camera
+            || Find.First<Player>() is not { } hero
+            || !hero.IsRunning
+            || Find.First<PlayerCamera>() is { convo_end: true }
+        )
             return;
         Frames++;
         string? hider = Hider(camera, hero);
@@ -70,10 +76,10 @@ sealed class Sightlines
         {
             if (drawable is not MeshRenderer mesh || !IsDrawnSolid(mesh, eye) || IsPartOf(mesh.Object, hero.Object))
                 continue;
-            bool givesWay = !mesh.Object.IsKeptInSight;
+            float yield = SightCut.ShareOf(mesh.Object.YieldsInTree);
             for (int i = 0; i < ends.Length; i++)
             {
-                if (blockers[i] is null && Blocks(mesh, eye, ends[i], givesWay ? cut : SightCut.None))
+                if (blockers[i] is null && Blocks(mesh, eye, ends[i], cut, yield))
                     blockers[i] = mesh;
             }
         }
@@ -114,7 +120,7 @@ sealed class Sightlines
     }
 
     /// <summary>Whether the segment meets a face that is drawn from this side and not cut away where it meets it.</summary>
-    static bool Blocks(MeshRenderer mesh, Vector3 from, Vector3 to, in SightCut cut)
+    static bool Blocks(MeshRenderer mesh, Vector3 from, Vector3 to, in SightCut cut, float yield)
     {
         if (!Crosses(mesh.Bounds!.Value, from, to))
             return false;
@@ -131,7 +137,10 @@ sealed class Sightlines
             var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
             if (!twoSided && Vector3.Dot(way, Vector3.Cross(ab, ac)) >= 0)
                 continue;
-            if (Meets(start, way, a, ab, ac) is { } share && cut.Openness(Vector3.Lerp(from, to, share)) < SeenThrough)
+            if (
+                Meets(start, way, a, ab, ac) is { } share
+                && cut.Openness(Vector3.Lerp(from, to, share), yield) < SeenThrough
+            )
                 return true;
         }
         return false;

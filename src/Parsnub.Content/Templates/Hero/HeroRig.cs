@@ -17,7 +17,7 @@ public static class HeroRig
         {
             Position = groundPoint + Vector3.Up * StandingHeight,
             Rotation = Quaternion.FromYaw(yaw),
-            KeptInSight = true,
+            Yields = Yielding.Never,
         };
         var looks = new HeroLooks(hero);
         var player = AddRules(hero, looks);

@@ -43,7 +43,6 @@ public static class ItemBoxes
     {
         gift.hidden = true;
         var box = Thing(name, gift.Position);
-        box.KeptInSight = true;
         box.Add(new BoxCollider { Size = new(Size) });
         var model = box.AddModel("Parcel", boxMesh, material: Glossy).Inked();
         var ribbon = model.AddModel("Ribbon", ribbonMesh, material: Glossy);

@@ -11,7 +11,7 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
     public const float SubjectRadius = 1.6f;
 
     /// <summary>How far short of his middle the cone stops, so that what he stands in front of stays.</summary>
-    public const float Setback = 0.7f;
+    public const float Setback = 0.3f;
 
     /// <summary>Nothing nearer to the eye than this is drawn; from here to <see cref="NearFade"/> it thins out.</summary>
     public const float NearClear = 0.8f;
@@ -21,6 +21,9 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
     /// <summary>How far above his feet the floor may be opened, so that his ground and his landing stay whole.</summary>
     public const float FloorMargin = 0.25f;
 
+    /// <summary>How far round him the floor is kept. Beyond, it is opened too, for a camera that looks up at him.</summary>
+    public const float FloorReach = 3;
+
     /// <summary>The share of a cut's edge over which it thins out, so that its rim is a dither and not a line.</summary>
     const float Softness = 0.35f;
 
@@ -29,7 +32,18 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
 
     public bool IsOn => Eye != Subject;
 
-    /// <summary>The shape, as the shader wants it: the way to the subject, and the length, slope and floor of the cone.</summary>
+    public static float ShareOf(Yielding yielding) =>
+        yielding switch
+        {
+            Yielding.Wholly => 1,
+            Yielding.Half => 0.5f,
+            _ => 0,
+        };
+
+    /// <summary>
+    /// The shape, as the shader wants it: the way to the subject, and the length, slope and floor of the cone, with
+    /// room for the yield of the surface.
+    /// </summary>
     public (Vector3 Axis, Vector4 Reach) ForShader
     {
         get
@@ -41,7 +55,8 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
     }
 
     /// <summary>From 0 to 1: the share of a surface at this point that is left out of the picture.</summary>
-    public float Openness(Vector3 point)
+    /// <param name="yield">The share of the surface that may go at most (<see cref="Look.Yield"/>).</param>
+    public float Openness(Vector3 point, float yield = 1)
     {
         if (!IsOn)
             return 0;
@@ -52,8 +67,11 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
         float across = MathF.Sqrt(MathF.Max(squared - along * along, 0));
         float radius = MathF.Max(reach.Y * along, 1e-3f);
         float cone =
-            Maths.Clamp01((radius - across) / (Softness * radius)) * Maths.Clamp01((reach.X - Setback - along) * 2);
+            Maths.Clamp01((radius - across) / (Softness * radius)) * Maths.Clamp01((reach.X - Setback - along) * 3);
         float near = Maths.Clamp01((NearFade - MathF.Sqrt(squared)) / (NearFade - NearClear));
-        return MathF.Max(cone, near) * Maths.Clamp01((fromEye.Y - reach.Z) / 0.3f);
+        var fromSubject = fromEye - axis * reach.X;
+        float aroundHim = Maths.Clamp01(FloorReach + 1 - new Vector2(fromSubject.X, fromSubject.Z).Length());
+        float opens = MathF.Max(Maths.Clamp01((fromEye.Y - reach.Z) / 0.3f), 1 - aroundHim);
+        return MathF.Max(cone, near) * opens * yield;
     }
 }

@@ -29,12 +29,15 @@ public sealed class Batch(View view)
     /// <summary>The meshes in view that a shadow can fall on.</summary>
     internal List<(Bounds Bounds, MeshRenderer Renderer)> Surfaces { get; } = [];
 
-    /// <summary>Whether what is added now is scenery that gives way to the camera's subject.</summary>
-    internal bool GivingWay { get; set; }
+    /// <summary>How much of what is added now gives way to the camera's subject.</summary>
+    internal Yielding Yielding { get; set; }
 
     public void Use(in Look next)
     {
-        var wanted = next with { GivesWay = GivingWay && next.HidesWhatIsBehind && !next.Material.IsBackdrop };
+        var wanted = next with
+        {
+            Yield = next.HidesWhatIsBehind && !next.Material.IsBackdrop ? SightCut.ShareOf(Yielding) : 0,
+        };
         if (wanted == look)
             return;
         EndRun();
@@ -71,7 +74,7 @@ public sealed class Batch(View view)
     {
         calls.Clear();
         Surfaces.Clear();
-        GivingWay = false;
+        Yielding = Yielding.Wholly;
         Geometry.Clear();
         runStart = 0;
     }

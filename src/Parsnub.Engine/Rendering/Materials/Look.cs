@@ -6,8 +6,8 @@ public readonly record struct Look(Material Material, Texture? Texture, Finish F
     public Look(Material material)
         : this(material, material.Texture, material.Finish) { }
 
-    /// <summary>It is cut away where it stands between the camera and its subject (<see cref="SightCut"/>).</summary>
-    public bool GivesWay { get; init; }
+    /// <summary>The share of it that a <see cref="SightCut"/> may take away, from 0 to 1.</summary>
+    public float Yield { get; init; }
 
     public bool HidesWhatIsBehind => Finish is Finish.Solid or Finish.CutOut;
 
