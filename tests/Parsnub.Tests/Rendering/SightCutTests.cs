@@ -11,12 +11,14 @@ public sealed class SightCutTests : Stage
     static readonly Vector3 subject = new(0, 0, 10);
 
     readonly Photographer photographer = new();
-    readonly Camera camera = AddCamera();
-    readonly MeshRenderer wall = AddCube(0, 0, 5);
+    readonly Camera camera;
+    readonly MeshRenderer wall;
 
     public SightCutTests()
     {
-        AddCube(subject.X, subject.Y, subject.Z).Material = new() { Lit = false, Color = red };
+        (camera, wall) = (AddCamera(), AddCube(0, 0, 5));
+        var hero = AddCube(subject.X, subject.Y, subject.Z);
+        (hero.Material, hero.Object.Yields) = (new() { Lit = false, Color = red }, Yielding.Never);
         wall.Material = Material.Unlit;
         wall.Object.LocalScale = new(20, 20, 0.2f);
         camera.SightCut = new(Vector3.Zero, subject, Floor: -5);
@@ -29,14 +31,22 @@ public sealed class SightCutTests : Stage
     }
 
     [Theory]
-    [InlineData(false, Yielding.Wholly, -5, true)]
-    [InlineData(true, Yielding.Wholly, -5, true)]
-    [InlineData(false, Yielding.Never, -5, false)]
-    [InlineData(true, Yielding.Never, -5, false)]
-    [InlineData(false, Yielding.Wholly, 3, false)]
-    public void TheSubjectShowsThroughScenery(bool still, Yielding yielding, float floor, bool isSeen)
+    [InlineData(false, Yielding.Wholly, -5, 5, true)]
+    [InlineData(true, Yielding.Wholly, -5, 5, true)]
+    [InlineData(false, Yielding.Never, -5, 5, false)]
+    [InlineData(true, Yielding.Never, -5, 5, false)]
+    [InlineData(false, Yielding.Wholly, 3, 8, false)]
+    [InlineData(false, Yielding.Wholly, 3, 5, true)]
+    public void TheSubjectShowsThroughSceneryButNotThroughTheFloorRoundHisFeet(
+        bool still,
+        Yielding yielding,
+        float floor,
+        float wallDepth,
+        bool isSeen
+    )
     {
         (wall.Still, wall.Object.Yields) = (still, yielding);
+        wall.Object.Position = new(0, 0, wallDepth);
         camera.SightCut = camera.SightCut with { Floor = floor };
 
         var photo = photographer.Take(Size, Size);
