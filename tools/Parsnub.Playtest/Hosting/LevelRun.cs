@@ -31,7 +31,8 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
     {
         using var game = new Playthrough(Scene, Seed, Fps);
         var bot = new Bot(game) { WantsStar = Errand == Errand.Star, FallsAtCheckpoints = Errand == Errand.Falls };
-        var sight = Errand == Errand.Beeline ? null : new Sightlines();
+        // Pictures and timings are taken without it, which would only slow them down.
+        var sight = Errand == Errand.Beeline || watch is not null ? null : new Sightlines();
         string? failure = null;
         try
         {

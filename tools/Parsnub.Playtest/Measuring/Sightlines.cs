@@ -7,17 +7,23 @@ namespace Parsnub.Playtest;
 /// </summary>
 sealed class Sightlines
 {
-    /// <summary>Up from his middle to the lines' ends, which lie inside him.</summary>
-    static readonly float[] heights = [0.75f, 0, -0.75f];
+    /// <summary>
+    /// The lines' ends, which lie inside him: up from his middle and to the right in the picture. His head, middle and
+    /// feet, and his sides, so that a pole in front of him does not hide him.
+    /// </summary>
+    static readonly Vector2[] offsets = [new(0, 0.75f), new(0, 0), new(0, -0.75f), new(-0.3f, 0.2f), new(0.3f, 0.2f)];
 
     /// <summary>A surface with at least this much dithered away shows what lies behind it.</summary>
     const float SeenThrough = 0.5f;
 
-    readonly Vector3[] ends = new Vector3[3];
-    readonly Drawable?[] blockers = new Drawable?[3];
+    readonly Vector3[] ends = new Vector3[offsets.Length];
+    readonly Drawable?[] blockers = new Drawable?[offsets.Length];
     readonly View view = new();
+    readonly Batch drawn;
     bool wasGrounded = true;
     int frame;
+
+    public Sightlines() => drawn = new(view);
 
     public int Frames { get; private set; }
     public int Hidden { get; private set; }
@@ -63,7 +69,7 @@ sealed class Sightlines
         int inFrame = 0;
         for (int i = 0; i < ends.Length; i++)
         {
-            ends[i] = hero.Position + Vector3.Up * heights[i];
+            ends[i] = hero.Position + Vector3.Up * offsets[i].Y + view.Right * offsets[i].X;
             blockers[i] = null;
             if (IsInFrame(ends[i]))
                 inFrame++;
@@ -74,13 +80,26 @@ sealed class Sightlines
         var cut = camera.SightCut;
         foreach (var drawable in Find.All<Drawable>())
         {
-            if (drawable is not MeshRenderer mesh || !IsDrawnSolid(mesh, eye) || IsPartOf(mesh.Object, hero.Object))
+            if (
+                !drawable.IsRunning
+                || drawable.Bounds is not { } bounds
+                || !IsCrossed(bounds, eye)
+                || !IsDrawnSolid(drawable, bounds, eye)
+                || IsPartOf(drawable.Object, hero.Object)
+            )
                 continue;
-            float yield = SightCut.ShareOf(mesh.Object.YieldsInTree);
+
+            // Drawn as the frame draws it, in the world and in the pose of the moment.
+            drawn.Geometry.Clear();
+            drawable.Draw(drawn);
+            float yield = SightCut.ShareOf(drawable.Object.YieldsInTree);
             for (int i = 0; i < ends.Length; i++)
             {
-                if (blockers[i] is null && Blocks(mesh, eye, ends[i], cut, yield))
-                    blockers[i] = mesh;
+                if (
+                    blockers[i] is null
+                    && Blocks(drawn.Geometry, drawable.Look.Material.TwoSided, eye, ends[i], cut, yield)
+                )
+                    blockers[i] = drawable;
             }
         }
 
@@ -103,11 +122,19 @@ sealed class Sightlines
             && MathF.Abs(Vector3.Dot(offset, view.Right)) <= rise * Camera.Main.Aspect * depth;
     }
 
-    static bool IsDrawnSolid(MeshRenderer mesh, Vector3 eye) =>
-        mesh.IsRunning
-        && mesh.Look is { HidesWhatIsBehind: true, Material.IsBackdrop: false }
-        && mesh.Bounds is { } bounds
-        && Vector3.Distance(eye, bounds.ClosestPoint(eye)) <= mesh.DrawDistance;
+    static bool IsDrawnSolid(Drawable drawable, in Bounds bounds, Vector3 eye) =>
+        drawable.Look is { HidesWhatIsBehind: true, Material.IsBackdrop: false }
+        && Vector3.Distance(eye, bounds.ClosestPoint(eye)) <= drawable.DrawDistance;
+
+    bool IsCrossed(in Bounds bounds, Vector3 eye)
+    {
+        foreach (var end in ends)
+        {
+            if (Crosses(bounds, eye, end))
+                return true;
+        }
+        return false;
+    }
 
     static bool IsPartOf(SceneObject thing, SceneObject whole)
     {
@@ -120,27 +147,18 @@ sealed class Sightlines
     }
 
     /// <summary>Whether the segment meets a face that is drawn from this side and not cut away where it meets it.</summary>
-    static bool Blocks(MeshRenderer mesh, Vector3 from, Vector3 to, in SightCut cut, float yield)
+    static bool Blocks(Geometry geometry, bool twoSided, Vector3 from, Vector3 to, in SightCut cut, float yield)
     {
-        if (!Crosses(mesh.Bounds!.Value, from, to))
-            return false;
-        if (!Matrix4x4.Invert(mesh.Object.WorldMatrix, out var toLocal))
-            return false;
-        var (start, end) = (Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal));
-        var way = end - start;
-        bool twoSided = mesh.Material.TwoSided;
-        var data = mesh.Mesh.Data;
-        var (vertices, indices) = (data.Vertices, data.Indices);
+        var way = to - from;
+        var vertices = geometry.Vertices;
+        var indices = geometry.Indices;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var a = vertices[indices[i]].Position;
             var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
             if (!twoSided && Vector3.Dot(way, Vector3.Cross(ab, ac)) >= 0)
                 continue;
-            if (
-                Meets(start, way, a, ab, ac) is { } share
-                && cut.Openness(Vector3.Lerp(from, to, share), yield) < SeenThrough
-            )
+            if (Meets(from, way, a, ab, ac) is { } share && cut.Openness(from + way * share, yield) < SeenThrough)
                 return true;
         }
         return false;
