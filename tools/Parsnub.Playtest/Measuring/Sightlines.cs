@@ -5,7 +5,7 @@ namespace Parsnub.Playtest;
 /// meets a surface that the frame draws there, or he is out of the picture. Whatever the frame cuts away to show him
 /// (<see cref="SightCut"/>) is left out. A jump that starts or ends out of sight is a fault.
 /// </summary>
-sealed class Sightlines
+public sealed class Sightlines
 {
     /// <summary>
     /// The lines' ends, which lie inside him: up from his middle and to the right in the picture. His head, middle and
