@@ -3,7 +3,8 @@ namespace Parsnub.Engine;
 /// <summary>
 /// The hole that a frame opens in the scenery so that the player sees his hero: a cone from the eye to the hero's
 /// middle that stops short of him, and a ball round the eye so that no surface fills the picture. The floor under the
-/// hero's feet is never opened. The surface shader works out the same sums for every pixel and dithers away this share.
+/// hero's feet is never opened. The surface shader works out the same sums for every pixel and dithers away this share:
+/// its numbers must follow these.
 /// </summary>
 public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor)
 {
