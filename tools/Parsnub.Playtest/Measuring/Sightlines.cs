@@ -23,7 +23,11 @@ public sealed class Sightlines
     bool wasGrounded = true;
     int frame;
 
-    public Sightlines() => drawn = new(view);
+    readonly Action noteTakeOff;
+    Player? heard;
+    bool tookOff;
+
+    public Sightlines() => (drawn, noteTakeOff) = (new(view), () => tookOff = true);
 
     public int Frames { get; private set; }
     public int Hidden { get; private set; }
@@ -46,6 +50,7 @@ public sealed class Sightlines
             || Find.First<PlayerCamera>() is { convo_end: true }
         )
             return;
+        Listen(hero);
         Frames++;
         string? hider = Hider(camera, hero);
         if (hider is not null)
@@ -53,12 +58,24 @@ public sealed class Sightlines
 
         bool grounded = hero.isGrounded;
         string? moment =
-            wasGrounded && !grounded && hero.velocity.Y > 0 ? "take-off"
+            tookOff ? "take-off"
             : !wasGrounded && grounded ? "landing"
             : null;
-        wasGrounded = grounded;
+        (wasGrounded, tookOff) = (grounded, false);
         if (moment is not null && hider is not null)
             Fault ??= $"hidden at a {moment} in frame {frame} ({Time.Now:0.00} s) at {hero.Position:0.0} by {hider}";
+    }
+
+    /// <summary>Hears every jump of the hero of the moment: from the ground or a wall, in the air, and backward.</summary>
+    void Listen(Player hero)
+    {
+        if (hero == heard)
+            return;
+        heard = hero;
+        hero.playerEvents.OnJump.Add(noteTakeOff);
+        hero.playerEvents.OnDoubleJump.Add(noteTakeOff);
+        hero.playerEvents.OnBackflip.Add(noteTakeOff);
+        (wasGrounded, tookOff) = (hero.isGrounded, false);
     }
 
     /// <summary>What hides the hero, or null when the player can see him.</summary>
