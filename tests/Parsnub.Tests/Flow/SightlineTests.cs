@@ -45,11 +45,26 @@ public sealed class SightlineTests : IDisposable
         Assert.Equal(hides ? 30 : 0, sight.Hidden - hidden);
     }
 
-    [Fact]
-    public void AJumpThatStartsOutOfSightIsAFaultThatNamesWhatHidHim()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJumpThatStartsOutOfSightIsAFaultThatNamesWhatHidHim(bool outOfTheMound)
     {
+        var bot = new Bot(game);
+        if (!outOfTheMound)
+        {
+            bot.DigOut().WaitUntil(() => bot.Hero.isGrounded);
+            Assert.Null(sight.Fault);
+        }
+
         board.Object.Yields = Yielding.Never;
-        new Bot(game).DigOut();
+        if (outOfTheMound)
+            bot.DigOut();
+        else
+        {
+            bot.Hero.Jump(10);
+            game.Frame();
+        }
 
         Assert.Matches(@"^hidden at a take-off in frame \d+ .* by Cube at", sight.Fault);
     }

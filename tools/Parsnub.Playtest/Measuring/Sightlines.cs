@@ -26,6 +26,7 @@ public sealed class Sightlines
     readonly Action noteTakeOff;
     Player? heard;
     bool tookOff;
+    bool wasBuried;
 
     public Sightlines() => (drawn, noteTakeOff) = (new(view), () => tookOff = true);
 
@@ -56,12 +57,13 @@ public sealed class Sightlines
         if (hider is not null)
             Hidden++;
 
+        // He leaves his mound with a jump that is not announced as one.
         bool grounded = hero.isGrounded;
         string? moment =
-            tookOff ? "take-off"
+            tookOff || (wasBuried && hero.has_entered) ? "take-off"
             : !wasGrounded && grounded ? "landing"
             : null;
-        (wasGrounded, tookOff) = (grounded, false);
+        (wasGrounded, tookOff, wasBuried) = (grounded, false, !hero.has_entered);
         if (moment is not null && hider is not null)
             Fault ??= $"hidden at a {moment} in frame {frame} ({Time.Now:0.00} s) at {hero.Position:0.0} by {hider}";
     }
@@ -75,7 +77,7 @@ public sealed class Sightlines
         hero.playerEvents.OnJump.Add(noteTakeOff);
         hero.playerEvents.OnDoubleJump.Add(noteTakeOff);
         hero.playerEvents.OnBackflip.Add(noteTakeOff);
-        (wasGrounded, tookOff) = (hero.isGrounded, false);
+        (wasGrounded, tookOff, wasBuried) = (hero.isGrounded, false, !hero.has_entered);
     }
 
     /// <summary>What hides the hero, or null when the player can see him.</summary>
