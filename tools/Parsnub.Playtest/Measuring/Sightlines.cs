@@ -105,6 +105,7 @@ public sealed class Sightlines
                 || !IsCrossed(bounds, eye)
                 || !IsDrawnSolid(drawable, bounds, eye)
                 || IsPartOf(drawable.Object, hero.Object)
+                || (hero.skin is { } skin && IsPartOf(drawable.Object, skin))
             )
                 continue;
 
