@@ -61,7 +61,7 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
         if (SceneIsNew)
             WarmUp(frame.Atmosphere);
-        Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
+        Paint(frame.World, frame.View.ToClip, frame.Atmosphere, hasDepth: true, frame.SightCut);
     }
 
     /// <summary>Paints all that lies over the world, which completes the frame.</summary>
@@ -70,12 +70,12 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         var fromPixels =
             Matrix4x4.CreateScale(new Vector3(new Vector2(2) / frame.Overlay.Size, 0))
             * Matrix4x4.CreateTranslation(-1, -1, 0);
-        Paint(frame.Overlay.Widgets, fromPixels, frame.Atmosphere, hasDepth: false);
-        Paint(frame.Overlay.Cover, fromPixels, frame.Atmosphere, hasDepth: false);
+        Paint(frame.Overlay.Widgets, fromPixels, frame.Atmosphere, hasDepth: false, SightCut.None);
+        Paint(frame.Overlay.Cover, fromPixels, frame.Atmosphere, hasDepth: false, SightCut.None);
         if (!frame.OverCover.Calls.IsEmpty)
         {
             Clear(ClearBufferMask.DepthBufferBit);
-            Paint(frame.OverCover, frame.View.ToClip, frame.Atmosphere, hasDepth: true);
+            Paint(frame.OverCover, frame.View.ToClip, frame.Atmosphere, hasDepth: true, SightCut.None);
         }
 
         if (SceneIsNew)
@@ -95,16 +95,20 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     }
 
     // The driver is made to compile what each look needs by drawing a triangle of no size, behind the transition
-    // instead of with a stutter when a thing first comes into view.
+    // instead of with a stutter when a thing first comes into view. Scenery may be cut away or not.
     void WarmUp(Atmosphere air)
     {
         var nothing = new Geometry();
         nothing.AddTriangle(nothing.Add(default), 0, 0);
         gl.Enable(EnableCap.DepthTest);
+        var somewhere = new SightCut(Vector3.Zero, Vector3.One, 0);
         foreach (var look in LooksInScene())
         {
-            Use(look, Matrix4x4.Identity, Vector3.Zero, air);
-            geometries[nothing].Draw(0, 3);
+            foreach (var cut in (ReadOnlySpan<SightCut>)[SightCut.None, somewhere])
+            {
+                Use(look with { Yield = look.HidesWhatIsBehind ? 1 : 0 }, Matrix4x4.Identity, Vector3.Zero, air, cut);
+                geometries[nothing].Draw(0, 3);
+            }
         }
     }
 
@@ -117,22 +121,22 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         gl.Clear(what);
     }
 
-    void Paint(Batch pass, in Matrix4x4 toClip, Atmosphere air, bool hasDepth)
+    void Paint(Batch pass, in Matrix4x4 toClip, Atmosphere air, bool hasDepth, in SightCut cut)
     {
         Switch(EnableCap.DepthTest, hasDepth);
         Look? inUse = null;
         foreach (var call in pass.Calls)
         {
             if (inUse != call.Look)
-                Use(call.Look, toClip, pass.View.Position, air);
+                Use(call.Look, toClip, pass.View.Position, air, cut);
             inUse = call.Look;
             geometries[call.Geometry].Draw(call.First, call.Count);
         }
     }
 
-    void Use(in Look look, in Matrix4x4 toClip, Vector3 eye, Atmosphere air)
+    void Use(in Look look, in Matrix4x4 toClip, Vector3 eye, Atmosphere air, in SightCut cut)
     {
-        shaders[SurfaceShader.FeaturesOf(look)].Use(look, toClip, eye, air);
+        shaders[SurfaceShader.FeaturesOf(look, cut)].Use(look, toClip, eye, air, cut);
 
         // Uploading uses the first unit, so that one is bound last.
         if (look.Material.SecondTexture is { } second)

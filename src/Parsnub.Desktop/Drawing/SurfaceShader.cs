@@ -12,6 +12,9 @@ enum ShaderFeatures
     Textured = 4,
     Blended = 8,
     CutOut = 16,
+
+    /// <summary>Dithers itself away where it would hide the camera's subject.</summary>
+    SeeThrough = 32,
 }
 
 /// <summary>One variant of the shader that paints every surface, with nothing in it that its materials do not use.</summary>
@@ -19,7 +22,7 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
 {
     readonly ShaderProgram program = new(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
 
-    public static ShaderFeatures FeaturesOf(in Look look)
+    public static ShaderFeatures FeaturesOf(in Look look, in SightCut cut)
     {
         var material = look.Material;
         var features = ShaderFeatures.Plain;
@@ -31,10 +34,12 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
                 : ShaderFeatures.Textured;
         if (look.Finish == Finish.CutOut)
             features |= ShaderFeatures.CutOut;
+        if (look.Yield > 0 && cut.IsOn)
+            features |= ShaderFeatures.SeeThrough;
         return features;
     }
 
-    public void Use(in Look look, Matrix4x4 toClip, Vector3 eye, Atmosphere air)
+    public void Use(in Look look, Matrix4x4 toClip, Vector3 eye, Atmosphere air, in SightCut cut)
     {
         var material = look.Material;
         program.Use();
@@ -67,6 +72,10 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
             1 / MathF.Max(air.HazeDepth, 0.01f),
             hazes ? air.HazeThickest : 0
         );
+
+        var (axis, reach) = cut.ForShader;
+        gl.Uniform3(program["cutAxis"], axis);
+        gl.Uniform4(program["cutReach"], reach with { W = look.Yield });
     }
 
     public void Dispose() => program.Dispose();

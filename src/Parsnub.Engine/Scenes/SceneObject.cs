@@ -37,6 +37,23 @@ public sealed partial class SceneObject
 
     public int Layer { get; set; }
 
+    /// <summary>How much of it and of what is below it gives way to the camera's subject; unset, as its parent does.</summary>
+    public Yielding? Yields { get; set; }
+
+    /// <summary>What <see cref="Yields"/> comes to here: that of the nearest ancestor that sets it, or all of it.</summary>
+    public Yielding YieldsInTree
+    {
+        get
+        {
+            for (var each = this; each is not null; each = each.Parent)
+            {
+                if (each.Yields is { } yielding)
+                    return yielding;
+            }
+            return Yielding.Wholly;
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>Index it: enumerating the interface allocates.</summary>

@@ -39,9 +39,13 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
             WantsStar = Errand == Errand.Star,
             FallsAtCheckpoints = Errand == Errand.Falls,
         };
+        // Pictures and timings are taken without it, which would only slow them down; a clumsy try measures how hard
+        // the level is, not the camera.
+        var sight = Errand is Errand.Beeline or Errand.Clumsy || watch is not null ? null : new Sightlines();
         string? failure = null;
         try
         {
+            sight?.Watch(game);
             watch?.Invoke(game, bot);
             game.Frame();
             if (Errand == Errand.Beeline)
@@ -54,14 +58,24 @@ public sealed record LevelRun(int Level, Errand Errand, int Seed = 1, float Fps 
             failure = bot.Explain(fault);
         }
 
+        failure ??= sight switch
+        {
+            { Fault: { } hidden } => $": {hidden}",
+            { Share: >= MostHidden } => $": the hero was out of sight in {sight.Hidden} of {sight.Frames} frames",
+            _ => null,
+        };
         string outcome = failure is null ? "ok" : "FAILED";
         string deaths = faults is null ? "" : $" after {bot.Played:0} s and {bot.Mishaps.Count} deaths";
+        string share = sight is null ? "" : $" hidden {sight.Share:0.0%}";
         return (
             failure is null,
-            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{deaths}{failure}"
+            $"{Scene} {Errand.ToString().ToLowerInvariant()} {outcome} {LevelScore.instance?.time:0.00} {StateHash.Now():x8}{share}{deaths}{failure}"
                 + string.Concat(bot.Mishaps.Select(mishap => $"\n    {mishap}"))
         );
     }
+
+    /// <summary>The share of frames in which the player may lose sight of his hero.</summary>
+    const float MostHidden = 0.01f;
 
     void PlayRoute(Bot bot)
     {

@@ -31,6 +31,7 @@ static class ChaserBody
     )
     {
         var boss = Assembling.Thing(name, ground + Vector3.Up * (lift + Physics.ContactOffset), yaw);
+        boss.Yields = Yielding.Half;
         boss.AddChild(Whole, Vector3.Down * lift).Inked(within: 90);
         boss.AddChild("Shadow", Vector3.Up * (1 - lift)).Add(new BlobShadow { Radius = radius * 1.5f, Reach = 20 });
         var animator = boss.Add(new Animator { Graph = graph });

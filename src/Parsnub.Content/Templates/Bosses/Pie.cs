@@ -28,6 +28,7 @@ public static partial class Pie
     public static SceneObject Build(float yaw)
     {
         var boss = Thing(PieBoss.ObjectName, PieBoss.RisenPosition + Vector3.Down * RiseHeight, yaw);
+        boss.Yields = Yielding.Half;
         var landing = boss.AddChild(Landing, Vector3.Down * PieBoss.RisenPosition.Y);
         landing.LocalScale = new(LandingScale);
         var stage = landing.AddChild("Stage");

@@ -47,6 +47,7 @@ public static partial class Zorare
     public static CyberZorare Build(Vector3 centre, float yaw, SceneObject[] platforms)
     {
         var boss = Thing(CyberZorare.ObjectName, centre, yaw);
+        boss.Yields = Yielding.Half;
         var speaker = boss.Add<AudioSource>();
         var machine = ZorareModel.Build("Figure", boss);
         (machine.LocalPosition, machine.LocalScale) = (Vector3.Up * HeadHeight, new(Size));

@@ -10,7 +10,9 @@ public sealed class HeroLooks
 
     public HeroLooks(SceneObject hero)
     {
+        // It is left on the ledge while he climbs, away from him, and must still never give way.
         Skin = hero.AddChild("Model");
+        Skin.Yields = Yielding.Never;
         Parsnub = AddFigure(ParsnubDesign.Design, "Parsnub Model", HeroGraph.Parsnub);
         Possum = AddFigure(PossumDesign.Design, "Possum Model", HeroGraph.Possum);
         Glider = Skin.AddChild("Glider");

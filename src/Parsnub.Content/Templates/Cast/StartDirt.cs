@@ -12,7 +12,8 @@ public static class StartDirt
     /// <param name="ground">The point of the ground under the hero.</param>
     public static SceneObject Build(Vector3 ground)
     {
-        var mound = new SceneObject("StartDirt") { Position = ground };
+        // He lies in it, so it is his ground and never gives way.
+        var mound = new SceneObject("StartDirt") { Position = ground, Yields = Yielding.Never };
         mound.Add(new MeshRenderer { Mesh = mesh });
         Effects.Ink(mound);
         return mound;

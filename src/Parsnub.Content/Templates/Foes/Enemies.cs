@@ -51,6 +51,7 @@ public static partial class Enemies
     )
     {
         var foe = Thing(name, ground + Vector3.Up * (Height / 2 + Physics.ContactOffset), yaw);
+        foe.Yields = Yielding.Half;
         var animator = foe.AddChild("Model", Vector3.Down * (Height / 2)).Inked().Add(new Animator { Graph = graph });
         foe.AddChild("Shadow").Add(new BlobShadow { Radius = 0.9f, Reach = 10 });
 

@@ -63,6 +63,7 @@ public static class Hotdogs
     public static SceneObject Put(string name, Vector3 ground, float yaw = 180, float every = 3, float delay = 0)
     {
         var hotdog = Thing(name, ground, yaw);
+        hotdog.Yields = Yielding.Half;
         hotdog.Layer = Layers.NoGrip;
         hotdog.Add(new BoxCollider { Size = new(1.6f, 3, 1.1f), Center = Vector3.Up * 1.5f });
         hotdog.AddHarm(new BoxCollider { Size = new(1.8f, 3.2f, 1.3f) }, Vector3.Up * 1.6f);

@@ -99,6 +99,7 @@ public static class Pizzas
     )
     {
         var pizza = Thing(name, ground + Vector3.Up * 0.02f, yaw);
+        pizza.Yields = Yielding.Half;
         pizza.Layer = Layers.IgnoreCasts;
         pizza.Add(new BoxCollider { Size = new(1, 2, 0.5f), Center = Vector3.Up });
         var model = pizza.AddChild("Spinner").Inked();
@@ -131,6 +132,7 @@ public static class Pizzas
         var way = (to - from).Flat;
         bool left = way.X > 0;
         var pizza = Thing(name, from + Vector3.Up * Hover, way.Yaw + (left ? 90 : -90));
+        pizza.Yields = Yielding.Half;
         var flyer = pizza.AddChild("Flyer");
         var slice = flyer.AddModel(Body, sliceMesh).Inked();
         slice.AddFace(sliceFace, new(0, 0.1f, 0.17f));

@@ -17,6 +17,7 @@ public static class HeroRig
         {
             Position = groundPoint + Vector3.Up * StandingHeight,
             Rotation = Quaternion.FromYaw(yaw),
+            Yields = Yielding.Never,
         };
         var looks = new HeroLooks(hero);
         var player = AddRules(hero, looks);

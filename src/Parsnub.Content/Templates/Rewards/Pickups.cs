@@ -30,6 +30,7 @@ public static class Pickups
     internal static Collectable Build(string name, Vector3 centre, Mesh mesh, AudioClip sound, Color sparkle)
     {
         var item = Thing(name, centre);
+        item.Yields = Yielding.Half;
         item.Add(new SphereCollider { Radius = 0.7f, IsTrigger = true });
         return item.Add(
             new Collectable

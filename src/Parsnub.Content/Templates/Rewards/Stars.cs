@@ -23,6 +23,7 @@ public static class Stars
     public static SceneObject Put(Vector3 ground)
     {
         var star = Thing("Star", ground + Vector3.Up * Hover);
+        star.Yields = Yielding.Half;
         star.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
 
         var display = star.AddChild("Display");

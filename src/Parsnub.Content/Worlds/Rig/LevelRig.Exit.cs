@@ -33,6 +33,7 @@ public sealed partial class LevelRig
         {
             Position = plan.Exit.Ground + Vector3.Up * CentreHeight,
             Rotation = Quaternion.FromYaw(plan.Exit.Yaw + 180),
+            Yields = Yielding.Never,
         };
         var looks = new BabyLooks(baby, feet: Vector3.Down * CentreHeight, plan.PossumAtExit);
         baby.Add(

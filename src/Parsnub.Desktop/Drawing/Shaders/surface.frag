@@ -5,6 +5,14 @@ in float lowHaze;
 #ifdef GLOSS
 in vec2 glintAndRim;
 #endif
+#ifdef SEETHROUGH
+in vec3 fromEye;
+// The way from the eye to the camera's subject; the cone's length, its radius per unit of depth, the height of the
+// floor that is never cut, over the eye, and the share of this surface that may go. SightCut.Openness is the same sum.
+uniform vec3 cutAxis;
+uniform vec4 cutReach;
+const float bayer[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+#endif
 
 uniform sampler2D picture;
 uniform sampler2D secondPicture;
@@ -23,6 +31,21 @@ float band(float value, float edge, float sharpness)
 
 void main()
 {
+#ifdef SEETHROUGH
+    float along = dot(fromEye, cutAxis);
+    float squared = dot(fromEye, fromEye);
+    float across = sqrt(max(squared - along * along, 0.0));
+    float radius = max(cutReach.y * along, 1e-3);
+    float cone = clamp((radius - across) / (0.35 * radius), 0.0, 1.0) * clamp((cutReach.x - 0.3 - along) * 3.0, 0.0, 1.0);
+    float near = clamp((1.6 - sqrt(squared)) / 0.8, 0.0, 1.0);
+    float aroundHim = clamp(4.0 - length((fromEye - cutAxis * cutReach.x).xz), 0.0, 1.0);
+    float opens = max(clamp((fromEye.y - cutReach.z) / 0.3, 0.0, 1.0), 1.0 - aroundHim);
+    float open = max(cone, near) * opens * cutReach.w;
+    // An ordered dither, fixed to the screen, so that the hole's rim is a clean pattern rather than a crawl.
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    if (open > (bayer[cell.y * 4 + cell.x] + 0.5) / 16.0)
+        discard;
+#endif
     vec4 color = paint;
 #if defined(BLENDED)
     color *= mix(texture(picture, uvLightFog.xy), texture(secondPicture, uvLightFog.xy), blend);

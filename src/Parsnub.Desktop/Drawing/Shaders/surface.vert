@@ -20,10 +20,16 @@ out float lowHaze;
 #ifdef GLOSS
 out vec2 glintAndRim;
 #endif
+#ifdef SEETHROUGH
+out vec3 fromEye;
+#endif
 
 void main()
 {
     gl_Position = toClip * vec4(position, 1.0);
+#ifdef SEETHROUGH
+    fromEye = position - eye;
+#endif
     paint = color * tint;
     paint.rgb *= paint.a;
 

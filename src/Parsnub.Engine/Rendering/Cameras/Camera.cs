@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>Has the depth of each frame kept in a texture.</summary>
     public bool RendersDepth { get; set; }
 
+    /// <summary>What the scenery opens for the one who steers this camera to see his subject.</summary>
+    public SightCut SightCut { get; set; }
+
     /// <summary>The picture's width over its height.</summary>
     public float Aspect => Display.Aspect;
 

@@ -29,6 +29,9 @@ public sealed class FollowRig : Component
     /// <summary>It skims along this height rather than go below it, for floors that are not solid.</summary>
     public float LowestHeight { get; set; } = float.NegativeInfinity;
 
+    /// <summary>How far <see cref="LookAt"/> reaches above and below its middle: its feet stand this far down.</summary>
+    public float LookAtReach { get; set; } = 1;
+
     /// <summary>The strength of the shake: 8 is about a degree.</summary>
     public float ShakeGain { get; set; }
 
@@ -48,6 +51,9 @@ public sealed class FollowRig : Component
 
         (Position, Rotation) = (position, rotation);
         (camera.Position, camera.Rotation) = (position, rotation * Shake());
+        camera.SightCut = LookAt.Exists()
+            ? new(position, LookAt.Position, LookAt.Position.Y - LookAtReach)
+            : SightCut.None;
     }
 
     (Vector3, Quaternion) PoseBehind(SceneObject target)

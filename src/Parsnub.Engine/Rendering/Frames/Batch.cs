@@ -29,12 +29,19 @@ public sealed class Batch(View view)
     /// <summary>The meshes in view that a shadow can fall on.</summary>
     internal List<(Bounds Bounds, MeshRenderer Renderer)> Surfaces { get; } = [];
 
+    /// <summary>How much of what is added now gives way to the camera's subject.</summary>
+    internal Yielding Yielding { get; set; }
+
     public void Use(in Look next)
     {
-        if (next == look)
+        var wanted = next with
+        {
+            Yield = next.HidesWhatIsBehind && !next.Material.IsBackdrop ? SightCut.ShareOf(Yielding) : 0,
+        };
+        if (wanted == look)
             return;
         EndRun();
-        look = next;
+        look = wanted;
     }
 
     public void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint) => Geometry.Add(mesh, toWorld, tint);
@@ -67,6 +74,7 @@ public sealed class Batch(View view)
     {
         calls.Clear();
         Surfaces.Clear();
+        Yielding = Yielding.Wholly;
         Geometry.Clear();
         runStart = 0;
     }

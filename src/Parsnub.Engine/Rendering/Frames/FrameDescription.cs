@@ -21,6 +21,9 @@ public sealed class FrameDescription
 
     public Batch World { get; }
 
+    /// <summary>What scenery is cut away in this frame: nothing, when it is seen from elsewhere than the main camera.</summary>
+    public SightCut SightCut { get; private set; }
+
     public Overlay Overlay { get; }
 
     public Batch OverCover { get; }
@@ -46,6 +49,7 @@ public sealed class FrameDescription
         Overlay.Compose(new(width, height));
         World.Clear();
         OverCover.Clear();
+        SightCut = from is null ? Camera.Main?.SightCut ?? SightCut.None : SightCut.None;
         if ((from ?? Camera.Main?.Viewpoint) is not { } viewpoint)
             return;
 

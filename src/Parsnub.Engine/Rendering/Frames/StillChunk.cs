@@ -9,12 +9,13 @@ sealed class StillChunk
     readonly List<MeshRenderer> members;
     readonly Material material;
     readonly Texture? texture;
+    readonly Yielding yielding;
     bool isStale = true;
 
     StillChunk(List<MeshRenderer> members)
     {
         this.members = members;
-        (material, texture, DrawDistance) = KindOf(members[0]);
+        (material, texture, DrawDistance, yielding) = KindOf(members[0]);
         foreach (var member in members)
             member.Chunk = this;
         Geometry.Reserve(
@@ -25,7 +26,8 @@ sealed class StillChunk
 
     public Geometry Geometry { get; } = new();
 
-    public Look Look => new(material, texture ?? material.Texture, material.Finish);
+    public Look Look =>
+        new(material, texture ?? material.Texture, material.Finish) { Yield = SightCut.ShareOf(yielding) };
 
     public float DrawDistance { get; }
 
@@ -68,8 +70,8 @@ sealed class StillChunk
         return Split(sorted[..half]).Concat(Split(sorted[half..]));
     }
 
-    static (Material, Texture?, float) KindOf(MeshRenderer member) =>
-        (member.Material, member.Texture, member.DrawDistance);
+    static (Material, Texture?, float, Yielding) KindOf(MeshRenderer member) =>
+        (member.Material, member.Texture, member.DrawDistance, member.Object.YieldsInTree);
 
     static Vector3 Centre(MeshRenderer member) => member.Bounds!.Value.Center;
 }

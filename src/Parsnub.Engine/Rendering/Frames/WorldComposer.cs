@@ -34,6 +34,7 @@ sealed class WorldComposer
         {
             if (entry.Drawable is { } drawable)
             {
+                batch.Yielding = drawable.Object.YieldsInTree;
                 batch.Use(drawable.Look);
                 drawable.Draw(batch);
             }

@@ -6,6 +6,9 @@ public readonly record struct Look(Material Material, Texture? Texture, Finish F
     public Look(Material material)
         : this(material, material.Texture, material.Finish) { }
 
+    /// <summary>The share of it that a <see cref="SightCut"/> may take away, from 0 to 1.</summary>
+    public float Yield { get; init; }
+
     public bool HidesWhatIsBehind => Finish is Finish.Solid or Finish.CutOut;
 
     public int Queue =>
