@@ -26,7 +26,7 @@ public static partial class Pie
     {
         const double Raised = 0.25;
         const double Swing = 0.5;
-        const double Impact = 0.56;
+        const double Impact = 0.59;
         const double Lift = 0.74;
         static Curve Poses(double raised, double down) =>
             Keys(

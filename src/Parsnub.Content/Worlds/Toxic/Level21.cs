@@ -144,7 +144,8 @@ sealed class Level21 : ToxicLevel
             float z = 8 - 12 * i;
             Leg(pier.At(0, z + 6, up: -1), width: 3);
             if (i == 1)
-                Pools.Hurting("Pier Spill", pier.At(0, z), 11, 3.5f);
+                // Short, and set back from the mud, so that a jump taken a little late still clears it.
+                Pools.Hurting("Pier Spill", pier.At(0, z - 0.5f), 11, 2.5f);
             else
                 Patches.Mud($"Pier Mud {i}", pier.At(0, z), 11, 5, color: mud);
             Coins.Arc(pier.At(0, z + 3.5f), pier.At(0, z - 3.5f), count: 3);

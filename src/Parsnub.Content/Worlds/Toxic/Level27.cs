@@ -90,7 +90,7 @@ sealed class Level27 : ToxicLevel
         var west = Catwalk("West Walk", new(39, 3, 119), new(8, 3, 119), width: 5);
         Enemies.Doughnut("Inspector", bend.At(3, -1), bend.At(-1, 3));
         Pools.Hurting("Leak", north, width: 4.5f, length: 3);
-        Pools.Hurting("Leak", west, width: 4.5f, length: 3);
+        Pools.Hurting("Leak", west, width: 4.5f, length: 3, yaw: 90);
         Coins.Arc(north.At(0, -4), north.At(0, 4), count: 4);
         Coins.Arc(west.At(0, -4), west.At(0, 4), count: 4);
 
