@@ -61,10 +61,14 @@ sealed class Route35 : Route
         );
     }
 
+    /// <summary>
+    /// Goes to the far end of a bridge and drops onto a chair as it comes out from under it. How far ahead the chair is
+    /// is measured from where he stopped, which varies with the frame: one already further on would leave him behind.
+    /// </summary>
     static void DropFrom(Bot bot, string bridge)
     {
-        var spot = bot.Where(bridge) + Vector3.Forward * 7.5f;
-        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), chair => (chair.Position - spot).Flat.Length() < 1);
+        var feet = bot.WalkTo(On(bridge, 0, 4.5f)).Settle().Feet;
+        Catch(bot, chair => (chair.Position - feet).Flat is { X: > -1 and < 1, Z: > 1.2f and < 2.4f });
     }
 
     /// <summary>Waits for a chair to come where it can be caught, and gets on.</summary>
