@@ -86,27 +86,54 @@ public sealed class Target
         return all;
     }
 
-    /// <summary>Feels its way over the top from the middle toward the hero, then steps back from the edge.</summary>
+    /// <summary>
+    /// Feels its way over the top from the middle toward the hero, then steps back from the edge. What stands on the top,
+    /// such as the Baby or a lamp, is no edge: the walk goes on past it, and the aim steps further in until it is clear.
+    /// </summary>
     void AimAtNearSide(Bounds bounds, Vector3 hero)
     {
         var middle = bounds.Center with { Y = bounds.Max.Y };
-        middle = TopUnder(middle, bounds.Size.Y + 1) ?? middle;
+        middle = TopUnder(middle, bounds.Size.Y + 1, out _) ?? middle;
         var toHero = (hero - middle).Flat;
         var step = toHero.Normalized * Stride;
 
         var edge = middle;
         float reach = 0;
-        while (reach < toHero.Length() + EdgeMargin && step != Vector3.Zero && TopUnder(edge + step, 1) is { } next)
+        while (
+            reach < toHero.Length() + EdgeMargin && step != Vector3.Zero && TopUnder(edge + step, 1, out _) is { } next
+        )
             (edge, reach) = (next, reach + Stride);
 
         Inset = DeadCentre ? reach : MathF.Min(reach, EdgeMargin);
-        var aim = edge - step / Stride * Inset;
-        Aim = Inset == reach ? middle : TopUnder(aim, 2) ?? aim;
+        var inward = step / Stride;
+        Vector3? top = null;
+        while (Inset < reach)
+        {
+            top = TopUnder(edge - inward * Inset, 2, out bool covered);
+            if (!covered)
+                break;
+            Inset = MathF.Min(Inset + Stride, reach);
+        }
+        Aim = Inset == reach ? middle : top ?? edge - inward * Inset;
     }
 
-    Vector3? TopUnder(Vector3 point, float depth) =>
-        Sight.Solid(point + Vector3.Up * 0.8f, Vector3.Down, depth + 0.8f, out var hit)
-        && colliders.Contains(hit.Collider)
-            ? hit.Point
-            : null;
+    /// <summary>The target's own top under a point, and whether something else stands over it there.</summary>
+    Vector3? TopUnder(Vector3 point, float depth, out bool covered)
+    {
+        covered = false;
+        var from = point + Vector3.Up * 0.8f;
+        float left = depth + 0.8f;
+        for (int layer = 0; layer < 4 && Sight.Solid(from, Vector3.Down, left, out var hit); layer++)
+        {
+            if (colliders.Contains(hit.Collider))
+                return hit.Point;
+            covered = true;
+
+            // A cast skips what it starts inside, so the next begins just within this thing.
+            var within = hit.Point + Vector3.Down * 0.05f;
+            left -= from.Y - within.Y;
+            from = within;
+        }
+        return null;
+    }
 }

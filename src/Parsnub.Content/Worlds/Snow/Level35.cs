@@ -132,13 +132,16 @@ sealed class Level35 : SnowLevel
         Coins.Line(lift.Up(share - 0.03f, side * -2.3f), lift.Up(share, side * -2.3f), count: 2);
     }
 
-    /// <summary>Chairs pass beneath it, and whoever stays on one is swept off.</summary>
+    /// <summary>
+    /// Chairs pass beneath it, and whoever stays on one is swept off. It is wider than a chair, so that there is room
+    /// on either side of whoever stands in the middle of it.
+    /// </summary>
     Place LowBridge(string name, Vector3 line)
     {
         var bridge = Slab(
             name,
             line + Vector3.Up * 2,
-            6,
+            9,
             12,
             style: SnowGround.Boards with
             {

@@ -4,28 +4,29 @@ sealed class Route35 : Route
 {
     protected override void Play(Bot bot)
     {
-        Board(bot.WalkTo(On("Valley", 0, 11.5f)));
+        Board(bot.WalkTo(On("Valley", 0, 9)));
         Ride(bot, "Middle").Checkpoint("Middle Flag");
         for (int i = 1; i <= 3; i++)
             bot.PassUnder($"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
 
-        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
+        Board(bot.WalkTo(On("Blue Station", 5, 0)));
         Ride(bot, "Shoulder");
         if (bot.WantsStar)
             FetchStar(bot);
         bot.Checkpoint("Shoulder Flag");
 
-        Board(bot.WalkTo(On("Shoulder", 0, 11.5f)));
+        Board(bot.WalkTo(On("Shoulder", 0, 9)));
         Ride(bot, "First Bridge", leaveAt: 4.5f);
         DropFrom(bot, "First Bridge");
         Ride(bot, "Second Bridge", leaveAt: 4.5f);
-        DropFrom(bot.WalkTo(On("Second Bridge", 2.3f, -3), On("Second Bridge", 2.3f, 3)), "Second Bridge");
+        // Under the Inspector while it is up, as on the gangway, rather than along the edge.
+        DropFrom(bot.PassUnder("Inspector", On("Second Bridge", 0, -3.5f), On("Second Bridge", 0, 3)), "Second Bridge");
         Ride(bot, "Top").TalkToBaby();
     }
 
     static void FetchStar(Bot bot)
     {
-        Board(bot.WalkTo(On("Shoulder", -11.5f, 0)));
+        Board(bot.WalkTo(On("Shoulder", -9, 0)));
         var chair = bot.Eyes.Watch(bot.Hero.Object.Parent!);
         bot.WaitUntilNear("Star", 1.2f)
             .Do(
@@ -39,24 +40,35 @@ sealed class Route35 : Route
             );
         Land(bot, chair);
         Ride(bot, "Blue Station");
-        Board(bot.WalkTo(On("Blue Station", 7.5f, 0)));
+        Board(bot.WalkTo(On("Blue Station", 5, 0)));
         Ride(bot, "Shoulder");
     }
 
     /// <summary>
-    /// Steps on as a chair crossing the front of the station comes abreast. Where the hero stopped along the edge is
-    /// measured across the chair, since how far back from the line he settled varies with the frame.
+    /// Waits a few steps back from the edge, as a player would, and sets off as a chair crossing the front of the station
+    /// is a second from coming abreast. Where the hero stopped is measured across the chair, since how far back from the
+    /// line he settled varies with the frame.
     /// </summary>
     static void Board(Bot bot)
     {
         var feet = bot.Settle().Feet;
-        Catch(bot, chair => chair.ToLocal(feet) is { X: > -2 and < 2, Z: > -6.5f and < 6.5f });
+        // Chairs cross the front of the foot station to the right, and of the head station to the left.
+        Catch(
+            bot,
+            chair =>
+                chair.ToLocal(feet) is { Z: > 2.5f and < 10 or > -10 and < -2.5f } seen
+                && -seen.X * MathF.Sign(seen.Z) is > 3.5f and < 5.5f
+        );
     }
 
+    /// <summary>
+    /// Goes to the far end of a bridge and drops onto a chair as it comes out from under it. How far ahead the chair is
+    /// is measured from where he stopped, which varies with the frame: one already further on would leave him behind.
+    /// </summary>
     static void DropFrom(Bot bot, string bridge)
     {
-        var spot = bot.Where(bridge) + Vector3.Forward * 7.5f;
-        Catch(bot.WalkTo(On(bridge, 0, 4.5f)).Settle(), chair => (chair.Position - spot).Flat.Length() < 1);
+        var feet = bot.WalkTo(On(bridge, 0, 4.5f)).Settle().Feet;
+        Catch(bot, chair => (chair.Position - feet).Flat is { X: > -1 and < 1, Z: > 1.2f and < 2.4f });
     }
 
     /// <summary>Waits for a chair to come where it can be caught, and gets on.</summary>

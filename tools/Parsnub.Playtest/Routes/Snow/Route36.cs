@@ -42,10 +42,13 @@ sealed class Route36 : Route
             .TalkToBaby();
     }
 
-    /// <summary>After a death he takes the needles, to show that they will do when the bridge has gone.</summary>
+    /// <summary>
+    /// He takes the needles where the bridge has gone, as it has when he comes back after a death, and after a death at
+    /// each flag, to show that they will do.
+    /// </summary>
     static void Cross(Bot bot, string crossing, string farSide)
     {
-        if (bot.FallsAtCheckpoints)
+        if (bot.FallsAtCheckpoints || bot.Eyes.IsGone($"{crossing} Block 1"))
             bot.DashTo(Row($"{crossing} Needle", 2)).DashTo(farSide);
         else
             bot.JumpTo(Row($"{crossing} Block", 4)).JumpTo(farSide);
