@@ -12,6 +12,7 @@ sealed class Route19 : Route
             .Checkpoint("Nest Flag")
             .ClimbPole("Nest Pole")
             .JumpTo("Lookout")
+            .Checkpoint("Lookout Flag")
             .Mount("Upper Rope")
             .GrindHome()
             .Checkpoint("Hulk Flag")
