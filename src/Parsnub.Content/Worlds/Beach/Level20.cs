@@ -35,8 +35,8 @@ sealed class Level20 : BeachLevel
         );
         rig.RestartOnDeath();
 
-        // His head start of 34 is not enough for a hero who only runs: it takes half a dozen dashes.
-        var crate = DaikonChase.Build(new(0, Way, 28), releaseZ: -7, endZ: -174);
+        // His head start of 27 is not enough for a hero who only runs: it takes half a dozen dashes.
+        var crate = DaikonChase.Build(new(0, Way, 21), releaseZ: -7, endZ: -174);
         Introduce(rig, crate);
     }
 
