@@ -165,7 +165,11 @@ sealed class Level19 : BeachLevel
     void TwinRopes()
     {
         var masthead = Nest("Masthead", new(150.5f, 21, 26), 6, mastAt: -70, Navy);
-        Signs.Post("Hold forward and hop the knot. Lean in the air to change ropes.", masthead.At(-2.5f, -3), yaw: 180);
+        Signs.Post(
+            "Hold forward and hop the knots. Lean in the air to change ropes.",
+            masthead.At(-2.5f, -3),
+            yaw: 180
+        );
         Rope(
             "Knotted Rope",
             Lemon,
@@ -175,8 +179,8 @@ sealed class Level19 : BeachLevel
             new(150.5f, 19, -30),
             new(150.5f, 19, -48)
         );
-        // Late on the rope, so that a hop that drifts off it still comes down on the last nest.
-        Knot(new(150.5f, 19, -37));
+        Knot(new(150.5f, 19.4f, -3));
+        Knot(new(150.5f, 19, -27));
 
         CoinsOn(
             Rope(
@@ -197,7 +201,7 @@ sealed class Level19 : BeachLevel
         Stars.Put(Nest("Star Nest", new(184, 16.5f, -45), 6.5f, mastAt: 100, Candy));
         Rope("Way Back", Candy, new(181, 16.8f, -48), new(176, 17, -50), new(168, 18, -52), new(156.5f, 19, -54));
 
-        var nest = Nest("Last Nest", new(150.5f, 18.5f, -52), 8, mastAt: 160, Turquoise);
+        var nest = Nest("Last Nest", new(150.5f, 18.5f, -54), 8, mastAt: 160, Turquoise);
         Checkpoints.Flag("Last Flag", nest.At(0, 0), yaw: -120, width: 14);
     }
 
