@@ -180,7 +180,8 @@ sealed class Level19 : BeachLevel
             new(150.5f, 19, -48)
         );
         Knot(new(150.5f, 19.4f, -3));
-        Knot(new(150.5f, 19, -27));
+        // The second is late on the rope, so that a hop that drifts off it still comes down on the last nest.
+        Knot(new(150.5f, 19, -37));
 
         CoinsOn(
             Rope(
@@ -201,7 +202,7 @@ sealed class Level19 : BeachLevel
         Stars.Put(Nest("Star Nest", new(184, 16.5f, -45), 6.5f, mastAt: 100, Candy));
         Rope("Way Back", Candy, new(181, 16.8f, -48), new(176, 17, -50), new(168, 18, -52), new(156.5f, 19, -54));
 
-        var nest = Nest("Last Nest", new(150.5f, 18.5f, -54), 8, mastAt: 160, Turquoise);
+        var nest = Nest("Last Nest", new(150.5f, 18.5f, -52), 8, mastAt: 160, Turquoise);
         Checkpoints.Flag("Last Flag", nest.At(0, 0), yaw: -120, width: 14);
     }
 
