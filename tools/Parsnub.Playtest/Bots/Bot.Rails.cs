@@ -24,23 +24,29 @@ public sealed partial class Bot
     }
 
     /// <summary>Stays with a rail, and any that it drops him on, until he stands on the ground. He hops what is in the way.</summary>
-    public Bot GrindHome() =>
-        Do(
+    public Bot GrindHome()
+    {
+        var heading = Hero.Forward;
+        return Do(
             "GrindHome",
             () => Hero.isGrounded && !Hero.onRails && !IsIn<RailGrindPlayerState>(),
             () =>
             {
                 Threats.Observe(Feet);
-                Thumbs.Look(Hero.velocity);
+                if (Hero.onRails && Hero.velocity.Flat.Length() > 0.1f)
+                    heading = Hero.velocity.Flat;
+                Thumbs.Look(heading);
 
-                // In the air he loses his speed unless the stick is held.
-                Thumbs.Steer(Hero.velocity);
+                // In the air he loses his speed unless the stick is held. He holds it the way that the rail ran, as
+                // a player does, and not after his own drift, which would turn a stick held a little off into a curve.
+                Thumbs.Steer(heading);
                 if (Hero.onRails && Threats.Meet(Feet, Hero.lateralVelocity, from: 0, until: 0.3f))
                     Thumbs.Tap(Thumbs.Jump);
                 else if (!Hero.onRails && Thumbs.IsHeld(Thumbs.Jump))
                     Thumbs.Hold(Thumbs.Jump);
             }
         );
+    }
 
     /// <summary>Leaps from the rail that he is on to one that runs beside it.</summary>
     public Bot ChangeRails(string name)

@@ -55,8 +55,9 @@ sealed class Level16 : BeachLevel
 
     void OneLane()
     {
-        var walk = Pier("First Walk", new(0, 3, -25), new(0, 3, 12), width: 7, Lemon)
-            .Plant(Lamp, (-3.2f, 0), (3.2f, 12));
+        // Wide enough that a sausage can be passed with room to spare, since a fall here costs the first life.
+        var walk = Pier("First Walk", new(0, 3, -25), new(0, 3, 12), width: 9, Lemon)
+            .Plant(Lamp, (-4.2f, 0), (4.2f, 12));
         Windbreak(walk.At(0, -15), 3, yaw: 0);
         Coins.Line(walk.At(2.2f, -10), walk.At(2.2f, 12), count: 5);
         var rest = Deck("Rest", new(0, 3, 19), 14, 14, paint: Lemon)

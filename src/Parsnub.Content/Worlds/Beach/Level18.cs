@@ -62,7 +62,7 @@ sealed class Level18 : BeachLevel
         Birds.Flock(cliff.At(1, 3), count: 3, feathers: Sailcloth);
         var first = Stack("First Stack", new(3, 13.5f, -89), 4.2f);
         var pivot = Stack("Pivot", new(3, 11.4f, -72), 1.6f);
-        Arms("Reef Arms", pivot.At(0, 0, up: 1), reach: 11.5f, degrees: 26);
+        Arms("Reef Arms", pivot.At(0, 0, up: 1), reach: 11.5f, degrees: 34);
         var second = Stack("Second Stack", new(3, 12, -54.5f), 4.6f);
         LitLamp(second.At(3.4f, 0));
         Coins.Arc(cliff.At(2, 9), first, count: 3);

@@ -124,7 +124,9 @@ sealed class Level19 : BeachLevel
 
     void BrokenRope()
     {
-        var top = Nest("Lookout", new(100, 21, 133), 5, mastAt: 50, Lemon);
+        // Each rope leaves a nest broad enough to hold its first stretch, so that a hop that misses lands on boards.
+        var top = Nest("Lookout", new(101, 21, 132.5f), 6, mastAt: 50, Lemon);
+        Checkpoints.Flag("Lookout Flag", top.At(-2.5f, 1.5f), yaw: 150, width: 9);
         Signs.Post("Rope ends ahead. Keep going.", top.At(-2.5f, -2), yaw: 150);
         CoinsOn(
             Rope(
@@ -143,7 +145,7 @@ sealed class Level19 : BeachLevel
             Rope(
                 "Lower Rope",
                 Turquoise,
-                new(121, 13.5f, 94.4f),
+                new(121, 15, 94.4f),
                 new(130, 12, 78),
                 new(138, 9.5f, 63.4f),
                 new(145, 9.5f, 50.6f)
@@ -152,7 +154,7 @@ sealed class Level19 : BeachLevel
             0.8f,
             count: 4
         );
-        Spar(new(121, 13.5f, 94.4f), 0.35f);
+        Spar(new(121, 15, 94.4f), 0.35f);
 
         var hulk = Wreck("Hulk", new(152, 9, 37), 15, 36, yaw: 151, Navy).Plant(Barrel, (-5.5f, -8), (5.5f, -12));
         Checkpoints.Flag("Hulk Flag", hulk.At(0, -4), yaw: 151, width: 15);
@@ -162,7 +164,7 @@ sealed class Level19 : BeachLevel
 
     void TwinRopes()
     {
-        var masthead = Nest("Masthead", new(150.5f, 21, 28), 5, mastAt: -70, Navy);
+        var masthead = Nest("Masthead", new(150.5f, 21, 26), 6, mastAt: -70, Navy);
         Signs.Post(
             "Hold forward and hop the knots. Lean in the air to change ropes.",
             masthead.At(-2.5f, -3),
@@ -178,7 +180,8 @@ sealed class Level19 : BeachLevel
             new(150.5f, 19, -48)
         );
         Knot(new(150.5f, 19.4f, -3));
-        Knot(new(150.5f, 19, -27));
+        // The second is late on the rope, so that a hop that drifts off it still comes down on the last nest.
+        Knot(new(150.5f, 19, -37));
 
         CoinsOn(
             Rope(
@@ -199,7 +202,7 @@ sealed class Level19 : BeachLevel
         Stars.Put(Nest("Star Nest", new(184, 16.5f, -45), 6.5f, mastAt: 100, Candy));
         Rope("Way Back", Candy, new(181, 16.8f, -48), new(176, 17, -50), new(168, 18, -52), new(156.5f, 19, -54));
 
-        var nest = Nest("Last Nest", new(150.5f, 18.5f, -54), 8, mastAt: 160, Turquoise);
+        var nest = Nest("Last Nest", new(150.5f, 18.5f, -52), 8, mastAt: 160, Turquoise);
         Checkpoints.Flag("Last Flag", nest.At(0, 0), yaw: -120, width: 14);
     }
 

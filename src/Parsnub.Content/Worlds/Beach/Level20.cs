@@ -35,8 +35,8 @@ sealed class Level20 : BeachLevel
         );
         rig.RestartOnDeath();
 
-        // His head start of 34 is not enough for a hero who only runs: it takes half a dozen dashes.
-        var crate = DaikonChase.Build(new(0, Way, 28), releaseZ: -7, endZ: -174);
+        // His head start of 18 is not enough for a hero who only runs: it takes half a dozen dashes.
+        var crate = DaikonChase.Build(new(0, Way, 18), releaseZ: 0, endZ: -174);
         Introduce(rig, crate);
     }
 
@@ -82,11 +82,11 @@ sealed class Level20 : BeachLevel
     /// <summary>A hurdle on a broad way, then gaps, then gaps that step aside, and the last leap.</summary>
     void MarketPier()
     {
-        Hurdle(Stretch("First Stretch", x: 0, from: -3, to: -46, width: 13), z: -2);
-        Hurdle(Stretch("Second Stretch", x: 0, from: -49.5f, to: -84, width: 11), z: 0);
-        Stretch("Third Stretch", x: 4, from: -88, to: -110, width: 9);
-        Stretch("Fourth Stretch", x: -1, from: -114, to: -136, width: 9);
-        Hurdle(Stretch("Last Stretch", x: 2, from: -140, to: -168, width: 10), z: 2);
+        Hurdle(Stretch("First Stretch", x: 0, from: -3, to: -46, width: 11), z: -2);
+        Hurdle(Stretch("Second Stretch", x: 0, from: -50, to: -84, width: 9), z: 0);
+        Stretch("Third Stretch", x: 4, from: -88.5f, to: -110, width: 8);
+        Stretch("Fourth Stretch", x: -1, from: -114.5f, to: -136, width: 8);
+        Hurdle(Stretch("Last Stretch", x: 2, from: -140.5f, to: -168, width: 9), z: 2);
         Coins.Arc(new(2, Way, -168), new(1, Way, -177), count: 4, height: 5);
         Seascape.Fin(new(-8, 0, -172));
     }

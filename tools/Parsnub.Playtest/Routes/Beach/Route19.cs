@@ -4,14 +4,17 @@ sealed class Route19 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.WalkTo(On("Quay", 0, -5))
-            .Mount("First Rope")
-            .GrindHome()
-            .Mount("Swoop")
+        bot.WalkTo(On("Quay", 0, -5)).Mount("First Rope").GrindHome();
+
+        // One who slips off the first rope onto the quay gets back on it rather than walking off the end.
+        for (int go = 0; go < 3 && bot.Eyes.StandsOn("Quay"); go++)
+            bot.Mount("First Rope").GrindHome();
+        bot.Mount("Swoop")
             .GrindHome()
             .Checkpoint("Nest Flag")
             .ClimbPole("Nest Pole")
             .JumpTo("Lookout")
+            .Checkpoint("Lookout Flag")
             .Mount("Upper Rope")
             .GrindHome()
             .Checkpoint("Hulk Flag")
