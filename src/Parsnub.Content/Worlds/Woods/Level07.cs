@@ -15,8 +15,8 @@ sealed class Level07 : WoodsLevel
         Roughness = 0.3f,
     };
 
-    /// <summary>For low walls that stop a crate and not the hero, who hops them.</summary>
-    static readonly GroundStyle kerb = masonry with { Roughness = 0, Trim = [] };
+    /// <summary>Bare stone, not grass, so that a low wall that stops a crate stands out from the lawn.</summary>
+    static readonly GroundStyle kerb = WoodsGround.Rock with { Bands = masonry.Bands, Roughness = 0, Trim = [] };
 
     const float KerbHeight = 1;
 
