@@ -30,7 +30,8 @@ public static partial class Sandwich
     {
         var tuning = new EnemyStats
         {
-            followTopSpeed = 4.8f,
+            // Not much slower than the hero's run, so that a lure is a race and a wide berth costs time.
+            followTopSpeed = 6.6f,
             followAcceleration = 8,
             rotationSpeed = 220,
             contactPushBackForce = 14,

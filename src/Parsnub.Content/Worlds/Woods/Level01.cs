@@ -91,7 +91,8 @@ sealed class Level01 : WoodsLevel
     Place BridgeToTheOak(Place bluff)
     {
         var lookout = Island("Lookout", new(12.5f, 14.3f, 102), 15, 16).Plant(Maple, (1, 5.5f)).Strew(12, Flowers);
-        Timber.Bridge("Bridge", bluff.At(-11, 1, up: 0.1f), lookout.At(6.5f, -1, up: 0.1f));
+        // Railed: the first long walk over a drop should not need a steady thumb.
+        Timber.Bridge("Bridge", bluff.At(-11, 1, up: 0.1f), lookout.At(6.5f, -1, up: 0.1f), width: 4.5f, railed: true);
         var first = Islet("First Clod", new(-3.5f, 14.8f, 99), 8, 8);
         var second = Islet("Second Clod", new(-15.5f, 16.8f, 105), 7.5f, 7.5f);
         var hill = Island("Oak Hill", new(-38, 17.8f, 112), 28, 30)

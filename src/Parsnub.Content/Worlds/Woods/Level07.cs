@@ -15,6 +15,11 @@ sealed class Level07 : WoodsLevel
         Roughness = 0.3f,
     };
 
+    /// <summary>Bare stone, not grass, so that a low wall that stops a crate stands out from the lawn.</summary>
+    static readonly GroundStyle kerb = WoodsGround.Rock with { Bands = masonry.Bands, Roughness = 0, Trim = [] };
+
+    const float KerbHeight = 1;
+
     static readonly GroundStyle lawn = WoodsGround.Turf(Color.Hex(0x93D04E)) with
     {
         Bands = masonry.Bands,
@@ -87,6 +92,7 @@ sealed class Level07 : WoodsLevel
             .Strew(15, Flowers);
         Crates.Pushable("First Crate", court.At(-3, -2));
         Locks.Button("First Button", LockColor.Gold, court.At(-3, 8));
+        Stop("First Stop", court.At(-3, 8), along: Vector3.Forward);
         Locks.Button("Second Button", LockColor.Gold, court.At(5, 10));
         Signs.Post("Both buttons must be down at once. A lost crate comes back.", court.At(3, -4));
         Coins.Line(court.At(-3, 1), court.At(-3, 5), count: 3);
@@ -138,6 +144,14 @@ sealed class Level07 : WoodsLevel
                 yaw: stone * 55
             );
         return top;
+    }
+
+    /// <summary>A low wall just past a button, so that a crate pushed along this way stops on it.</summary>
+    void Stop(string name, Vector3 button, Vector3 along)
+    {
+        const float Thickness = 0.5f;
+        var top = button + along * (Crates.Size / 2 + Thickness / 2) + Vector3.Up * KerbHeight;
+        Slab(name, top, 4, Thickness, yaw: along.Yaw, style: kerb, depth: KerbHeight);
     }
 
     /// <summary>A high wall across the way, wider than its yard, with a doorway of blocks.</summary>

@@ -64,7 +64,6 @@ sealed class Level08 : WoodsLevel
         }
         var pier = Pier("Third Pier", new(87, Deck + 2, 92), yaw: 0);
         Coins.Line(deck.At(18, 0, up: 4), pier.At(-9, 0, up: 4), count: 3);
-        Checkpoints.Flag("Tower Flag", pier, yaw: 0, width: 12);
         return pier;
     }
 
@@ -101,14 +100,14 @@ sealed class Level08 : WoodsLevel
             Slab(
                 $"{name} {i}",
                 top,
-                5,
-                5,
+                4.3f,
+                4.3f,
                 yaw: i * 7 % 10 - 4,
                 style: WoodsGround.RottenBoards,
                 depth: 0.7f,
                 moves: true
             )
-                .Object.Falls(after: 1.3f);
+                .Object.Falls(after: 1.1f);
             Coins.One(top);
         }
     }

@@ -8,7 +8,7 @@ sealed class Route01 : Route
             .Checkpoint("Orchard Flag")
             .HopTo(On("Orchard", 4, 2), "First Stone", "Second Stone", "Meadow")
             .JumpTo(On("Meadow", 0, 3), "Bluff", On("Bluff", -4, 1))
-            .WalkTo("Lookout")
+            .WalkTo(On("Bluff", -7, 1), On("Lookout", 4, -1), "Lookout")
             .JumpTo("First Clod", "Second Clod", "Oak Hill")
             .TalkToBaby();
 }

@@ -9,8 +9,9 @@ sealed class Route05 : Route
             .JumpTo("West Step", On("Lawn", 7, 0))
             .CrawlTo(On("Lawn", -5.5f, 0))
             .WalkTo(On("Lawn", -5.5f, 3), On("Lawn", 6, 2.5f))
-            .JumpTo("West Step", "Hub", On("Near Log", 0, -5.5f))
-            .CrawlTo(On("Fork", 0, 0));
+            .JumpTo("West Step", "Hub", On("Near Log", 0, -10))
+            .WalkTo(On("Near Log", 0, -6.5f))
+            .CrawlTo(On("Near Log", 0, -2.5f), On("Fork", 0, 0));
         if (bot.WantsStar)
             bot.CrawlTo(On("Branch", 0, 2), On("Fork", 0, 0));
         bot.CrawlTo(On("Far Log", 0, 5.5f))

@@ -4,14 +4,14 @@ sealed class Route06 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.WalkTo(On("Lawn", 1, 9))
+        bot.WalkTo(On("Lawn", 1, 6))
             .CatchFerry("First Butterfly", from: 0, to: 1)
             .JumpTo("Daisy")
             .ClimbPole("First Pole")
             .ClimbPole("Second Pole")
             .JumpTo("Pink")
             .Checkpoint("Pink Flag")
-            .WalkTo(On("Pink", 0, 4.5f))
+            .WalkTo(On("Pink", 0, 2))
             .CatchFerry("Second Butterfly", from: 0, to: 1)
             .ClimbPole("Midway Pole")
             .JumpTo("Perch")

@@ -18,7 +18,6 @@ sealed class Route08 : Route
                 .JumpTo(On("Spiked Deck", 5.5f, 0))
                 .LeapTo(On("Spiked Deck", 13.5f, 0));
         bot.DashTo("Third Pier")
-            .Checkpoint("Tower Flag")
             .JumpTo("Last 0", "Last 1")
             .DashTo("Last 2")
             .JumpTo("Last 3", "Last 4", "Far Side")

@@ -42,8 +42,11 @@ public static class Timber
             .Paired()
             .Painted(Bark.Darker(0.4f), Bark.Lighter(0.1f));
 
-    /// <summary>A level or sloping walk of planks on two beams, with a post at each corner.</summary>
-    public static SceneObject Bridge(string name, Vector3 from, Vector3 to, float width = 3.5f)
+    /// <summary>
+    /// A level or sloping walk of planks on two beams, with a post at each corner, and with a hand rail along each side
+    /// where it is <paramref name="railed"/>.
+    /// </summary>
+    public static SceneObject Bridge(string name, Vector3 from, Vector3 to, float width = 3.5f, bool railed = false)
     {
         float length = Vector3.Distance(from, to);
         var bridge = Span(
@@ -67,10 +70,20 @@ public static class Timber
                     .Rod(new(width * 0.36f, -0.42f, -length / 2), new(width * 0.36f, -0.42f, length / 2), 0.24f)
                     .Painted(Bark);
                 var post = Post(1.9f).At(width / 2 + 0.1f, -0.7f, length / 2 - 0.3f);
-                return planks + (beam + post + post.Scaled(1, 1, -1)).Paired();
+                return planks
+                    + (beam + post + post.Scaled(1, 1, -1) + (railed ? Rail(width, length) : Shape.Empty)).Paired();
             }
         );
         bridge.Add(new BoxCollider { Size = new(width, 0.5f, length), Center = new(0, -0.25f, 0) });
+        if (railed)
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                bridge.Add(
+                    new BoxCollider
+                    {
+                        Size = new(0.3f, RailHeight, length),
+                        Center = new(side * (width / 2 + 0.1f), RailHeight / 2, 0),
+                    }
+                );
         return bridge;
     }
 
@@ -122,6 +135,19 @@ public static class Timber
                 )
             )
         );
+
+    const float RailHeight = 1.1f;
+
+    /// <summary>Posts between the corner posts of a bridge's right side, and a rail along their tops.</summary>
+    static Shape Rail(float width, float length)
+    {
+        float x = width / 2 + 0.1f;
+        int bays = Math.Max(1, (int)MathF.Round(length / 2.4f));
+        return Shape.Many(bays - 1, i => Post(RailHeight + 0.5f).At(x, -0.5f, length * (i + 1f) / bays - length / 2))
+            + Shapes
+                .Rod(new(x, RailHeight, 0.3f - length / 2), new(x, RailHeight, length / 2 - 0.3f), 0.1f, 4)
+                .Painted(Plank.Lighter(0.3f));
+    }
 
     static Shape Post(float height) =>
         Shapes
