@@ -48,10 +48,10 @@ public abstract class InternetLevel : LevelScene
     }
 
     /// <summary>A piece that drops a moment after it is landed on, and comes back.</summary>
-    protected Place BadSector(string name, Vector3 top, float size = 5, float yaw = 0)
+    protected Place BadSector(string name, Vector3 top, float size = 5, float yaw = 0, float after = 1)
     {
         var sector = Slab(name, top, size, size, yaw, NetGround.Corrupt, moves: true);
-        sector.Object.Falls(after: 1);
+        sector.Object.Falls(after);
         return sector;
     }
 

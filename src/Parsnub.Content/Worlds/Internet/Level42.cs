@@ -8,6 +8,9 @@ sealed class Level42 : InternetLevel
 {
     const float Ring = 40;
 
+    /// <summary>Bad sectors hold a while here, since the tiles ask for all of a new player's thought.</summary>
+    const float Crumble = 1.5f;
+
     public override string Title => "Flip Bits";
     public override string Description => "Look before you leap, then leap at what is not there.";
     public override Daylight Light => NetLight.Neon;
@@ -51,7 +54,7 @@ sealed class Level42 : InternetLevel
             Flippers.Tile($"Choice {i + 1}", axle - reach, axle + reach, size: 5);
             Coins.One(axle + Vector3.Up * 2);
         }
-        var foot = Disk("Foot", Polar(180, Ring, 11), 8, NetGround.Aqua).Plant(Rack, (-5.5f, 2));
+        var foot = Disk("Foot", Polar(178, Ring, 11), 9.5f, NetGround.Aqua).Plant(Rack, (-5.5f, 2));
         Checkpoints.Flag("Foot Flag", foot.At(0, -2), width: 12);
         Signs.Post("Bring your floor with you. In the wrong frame? Hop on the spot.", foot.At(3, 4), yaw: 60);
     }
@@ -69,11 +72,11 @@ sealed class Level42 : InternetLevel
         Checkpoints.Flag("Side Flag", side.At(0, 0), yaw: -18, width: 12);
         ItemBoxes.Coins("Side Parcel", side.At(-4, 3));
 
-        BadSector("Bad 1", Polar(52, Ring, 16), yaw: 52);
+        BadSector("Bad 1", Polar(52, Ring, 16), yaw: 52, after: Crumble);
         Across("Mixed 1", 38, 17);
-        BadSector("Bad 2", Polar(24, Ring, 18), yaw: 24);
+        BadSector("Bad 2", Polar(24, Ring, 18), yaw: 24, after: Crumble);
         Across("Mixed 2", 10, 19);
-        BadSector("Bad 3", Polar(-4, Ring, 20), yaw: -4);
+        BadSector("Bad 3", Polar(-4, Ring, 20), yaw: -4, after: Crumble);
         var crown = Disk("Crown", Polar(-24, Ring, 21), 8, NetGround.Aqua).Plant(Aerial, (5, -4));
         Checkpoints.Flag("Crown Flag", crown.At(0, 0), yaw: -114, width: 12);
     }

@@ -151,10 +151,9 @@ sealed class Level49 : InternetLevel
     {
         var stub = Deck("Stub", new(0, 46, 66), 10, 18, style: NetGround.Aqua);
         Link("Forward", new(drift.At(-11, 0), Yaw: -90), new(stub.At(0, -6)), Magenta, oneWay: true);
-        Checkpoints.Flag("Last Flag", stub.At(0, 2), width: 10);
-        Flippers.Tile("Last Tile 1", new(-2.6f, 47, 81), new(2.6f, 47, 81));
-        BadSector("Last Sector", new(0, 48, 90), size: 4);
-        Flippers.Tile("Last Tile 2", new(2.6f, 49, 99), new(-2.6f, 49, 99));
+        Flippers.Tile("Last Tile 1", new(-2.6f, 47, 82), new(2.6f, 47, 82));
+        BadSector("Last Sector", new(0, 48, 90), size: 3.5f, after: 0.7f);
+        Flippers.Tile("Last Tile 2", new(2.6f, 49, 100), new(-2.6f, 49, 100));
 
         var sill = Deck("Sill", new(0, 50, 110), 10, 9, style: NetGround.Pink);
         Signs.Post("The last hop. Take all the time you need.", sill.At(3, 2));

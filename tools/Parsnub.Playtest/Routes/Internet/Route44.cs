@@ -13,7 +13,7 @@ sealed class Route44 : Route
             .SpinThrough("Close")
             .WalkTo(On("Terms", 0, -16))
             .WaitForSinking("Clause 1")
-            .WalkTo(On("Agreed", 3, 0), On("Agreed", 0, 6.5f))
+            .WalkTo(On("Agreed", 3, 0), On("Agreed", 0, 3))
             .WaitForSinking("Offer 1 Spikes")
             .JumpTo("Offer 1", "Offer 2", "Offer 3", "Pause")
             .Checkpoint("Pause Flag")

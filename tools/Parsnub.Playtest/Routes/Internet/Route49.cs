@@ -22,7 +22,6 @@ sealed class Route49 : Route
         if (bot.WantsStar)
             FetchStar(bot);
         bot.DodgeInto("Forward")
-            .Checkpoint("Last Flag")
             .FlipTo("Last Tile 1")
             .JumpTo("Last Sector")
             .FlipTo("Last Tile 2")

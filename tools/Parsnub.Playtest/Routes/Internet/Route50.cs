@@ -23,6 +23,12 @@ sealed class Route50 : RingRoute
     /// </summary>
     const float ArrowMemory = 0.15f;
 
+    /// <summary>
+    /// How near a disk comes before he jumps it: half a second at its speed, as a player jumps one that he has watched
+    /// come, rather than at the last moment, which any slowness turns into a hit.
+    /// </summary>
+    const float DiskLead = 10;
+
     /// <summary>The way to the stairs that come up once he is beaten, between two keys.</summary>
     const float StairsBearing = 8;
 
@@ -84,7 +90,7 @@ sealed class Route50 : RingRoute
             // Disks fly flat and backward, until a toadstool sends them up.
             var seen = disk.Rotation.Inverted * (bot.Feet - disk.Position);
             bool isFlying = MathF.Abs(disk.Velocity.Y) < 0.5f && Vector3.Dot(disk.Velocity, disk.Forward) < -10;
-            if (isFlying && seen.Z is > -7 and < 1 && MathF.Abs(seen.X) < 2.5f)
+            if (isFlying && seen.Z is > -DiskLead and < 1 && MathF.Abs(seen.X) < 2.5f)
                 bot.Thumbs.Hold(Thumbs.Jump);
         }
     }
