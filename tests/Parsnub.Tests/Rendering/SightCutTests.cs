@@ -60,7 +60,7 @@ public sealed class SightCutTests : Stage
         float rise = MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2);
         int open = 0,
             shut = 0;
-        for (int x = 0; x < Size; x += 2)
+        for (int x = 0; x < Size; x++)
         {
             // Where the wall's near face meets this pixel's ray.
             float across = (x + 0.5f - Size / 2f) / (Size / 2f) * rise;

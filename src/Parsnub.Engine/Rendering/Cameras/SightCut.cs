@@ -8,8 +8,11 @@ namespace Parsnub.Engine;
 /// </summary>
 public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor)
 {
-    /// <summary>The radius of the hole round the hero's middle, which covers him from head to feet.</summary>
-    public const float SubjectRadius = 1.6f;
+    /// <summary>
+    /// The radius of the hole round the hero's middle, which covers him from head to feet and the ground he stands
+    /// on, so that behind a boulder the player sees where he can go and not just the hero.
+    /// </summary>
+    public const float SubjectRadius = 2.6f;
 
     /// <summary>How far short of his middle the cone stops, so that what he stands in front of stays.</summary>
     public const float Setback = 0.3f;
