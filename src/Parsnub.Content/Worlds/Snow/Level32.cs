@@ -133,7 +133,11 @@ sealed class Level32 : SnowLevel
         Pairs("Crust", new(88, Floe, 57), new(88, Floe, 52.5f), count: 2);
         Coins.One(IceFloe("Floe 4", 89, 44, 5.5f));
         Pairs("Rind", new(89, Floe, 34), new(88, Floe, 29.5f), count: 2);
-        var camp = Island("Camp", new(88, 3, 15), 18, 20).Plant(Pine, (-6, -6), (-6.5f, 3)).Strew(9, Frost.Litter);
+        // Sheer, so that the camp is come to over the floes and not climbed from the sea after a long glide.
+        var camp = Island("Camp", new(88, 3, 15), 18, 20)
+            .WithoutGrip()
+            .Plant(Pine, (-6, -6), (-6.5f, 3))
+            .Strew(9, Frost.Litter);
         Checkpoints.Flag("Camp Flag", camp.At(0, 0), yaw: 90, width: 20);
         ItemBoxes.Leaf("Camp Parcel", camp.At(1, -6));
     }
