@@ -31,7 +31,7 @@ public static partial class Sandwich
         var tuning = new EnemyStats
         {
             // Not much slower than the hero's run, so that a lure is a race and a wide berth costs time.
-            followTopSpeed = 6.6f,
+            followTopSpeed = 5.8f,
             followAcceleration = 8,
             rotationSpeed = 220,
             contactPushBackForce = 14,
