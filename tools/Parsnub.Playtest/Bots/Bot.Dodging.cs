@@ -196,12 +196,25 @@ public sealed partial class Bot
         if (fall > 0.7f || IsClear(spot))
             return;
 
-        for (int i = 0; i < 24; i++)
+        // Of the clear spots nearest to where he would come down, the one nearest to the aim, so that a floor swept
+        // again and again does not push him off from his goal one landing after another.
+        for (int ring = 0; ring < 3; ring++)
         {
-            var other = spot + Vector3.FromYaw(45 * i) * (1 + i / 8);
-            if (IsClear(other) && Sight.Floor(other, 0.5f) && Sight.Floor(other + (other - spot).Normalized, 0.5f))
+            Vector3? best = null;
+            for (int i = 0; i < 8; i++)
             {
-                Thumbs.Steer(other - Feet - Hero.lateralVelocity * fall / 2);
+                var other = spot + Vector3.FromYaw(45 * i) * (1 + ring);
+                bool isFloor = Sight.Floor(other, 0.5f) && Sight.Floor(other + (other - spot).Normalized, 0.5f);
+                if (
+                    isFloor
+                    && IsClear(other)
+                    && (best is null || Vector3.Distance(other, target.Aim) < Vector3.Distance(best.Value, target.Aim))
+                )
+                    best = other;
+            }
+            if (best is { } chosen)
+            {
+                Thumbs.Steer(chosen - Feet - Hero.lateralVelocity * fall / 2);
                 return;
             }
         }

@@ -10,7 +10,7 @@ sealed class Route46 : Route
         if (bot.WantsStar)
             // The key is taken in the air over the middle of the table: he comes down on the near side of it first, so
             // that the leap back to the step is made with a run-up.
-            bot.DodgeTo("Backdoor Step", "Backdoor")
+            bot.DodgeTo(On("Table 3", 0, -4), "Backdoor Step", "Backdoor")
                 .DodgeUntilGone("Green Key")
                 .DodgeTo(On("Backdoor", 0, 4), "Backdoor Step", "Table 3");
         bot.DodgeTo("West End")
