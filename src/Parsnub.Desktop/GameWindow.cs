@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Vector2 size)
     {
+        AvoidAbsentCompositor();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw CannotStartException.After(nameof(SDL_InitSubSystem), NoDisplay);
         // With no display SDL falls back on drivers that draw for nobody.
@@ -41,6 +42,21 @@ public sealed unsafe class GameWindow : IDisposable
         // A late frame should tear rather than wait for the next refresh, where the driver allows that.
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>
+    /// A Wayland compositor makes itself known through WAYLAND_DISPLAY or WAYLAND_SOCKET. Without either, SDL would
+    /// still try Wayland first, and its client library prints its own complaint before X11 is tried. Then only X11
+    /// can give a window, so only X11 is tried. A driver that the player names in SDL_VIDEO_DRIVER still wins.
+    /// </summary>
+    static void AvoidAbsentCompositor()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null or ""
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     public static Vector2 MonitorSize

@@ -26,7 +26,9 @@ public sealed class Desk : IDisposable
         {
             ["DISPLAY"] =
                 ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())),
+            // As on a build machine: Wayland's client library may be installed, with no session for it to find.
             ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = null,
             ["XDG_DATA_HOME"] = home,
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(home, "sound.raw"),
