@@ -16,8 +16,9 @@ read -ra whole <<<"$(condition 16)"
 echo "Drawn from ${commit:0:12}: levels --thorough ${thorough[*]}; levels ${plain[*]}; campaign ${whole[*]}"
 
 missing=()
-# libwayland-client0 is there so that the start-up tests meet a machine that has Wayland's library and no session.
-for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2 libwayland-client0; do
+# libwayland-client0 is there so that the start-up tests meet a machine that has Wayland's library and no session;
+# x11-utils reads back the window's icon.
+for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2 libwayland-client0 x11-utils; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
 done
 if ((${#missing[@]})); then

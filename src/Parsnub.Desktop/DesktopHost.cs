@@ -14,7 +14,8 @@ public static class DesktopHost
 
     /// <summary>Plays, and gives the process's exit code.</summary>
     /// <param name="windowed">Stays in a resizable window whatever the game asks for.</param>
-    public static int Run(SceneCatalog scenes, string firstScene, bool windowed)
+    /// <param name="icon">The window's icon, largest first.</param>
+    public static int Run(SceneCatalog scenes, string firstScene, bool windowed, IReadOnlyList<Texture> icon)
     {
         var dataFolder = SDL_GetPrefPath("", DataFolderName);
         using var log = new LogFile(dataFolder);
@@ -35,7 +36,7 @@ public static class DesktopHost
             if (dataFolder is null)
                 Log.Warning($"There is no data folder, so progress will not be kept: {SDL_GetError()}");
             Scenes.Load(firstScene);
-            Play(runtime, windowed);
+            Play(runtime, windowed, icon);
             return 0;
         }
         catch (CannotStartException exception)
@@ -55,9 +56,9 @@ public static class DesktopHost
         }
     }
 
-    static void Play(Runtime runtime, bool windowed)
+    static void Play(Runtime runtime, bool windowed, IReadOnlyList<Texture> icon)
     {
-        using var window = new GameWindow(Display.Size);
+        using var window = new GameWindow(Display.Size) { Icon = icon };
         using var drawer = new GlDrawer(GameWindow.FindGlFunction);
         using var events = new EventPump(window);
         using var sound = SoundDevice.TryOpen();

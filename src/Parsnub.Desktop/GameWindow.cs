@@ -68,6 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The game's own icon, largest first.</summary>
+    public IReadOnlyList<Texture> Icon
+    {
+        set => WindowIcon.Set(window, value);
+    }
+
     public Vector2 PixelSize
     {
         get

@@ -1,10 +1,15 @@
 using Parsnub.Content.Sound;
 using Parsnub.Engine;
 
-// Run by the build: records every sound beside the program that plays them.
+// Run by the build: draws the program's icon before it is compiled, and records every sound beside the program.
+if (args is ["--icon", string iconPath])
+{
+    IconFile.Write(iconPath);
+    return 0;
+}
 if (args is not [string folder])
 {
-    Console.Error.WriteLine("Usage: Parsnub.Bake PROGRAM-FOLDER");
+    Console.Error.WriteLine("Usage: Parsnub.Bake PROGRAM-FOLDER | --icon ICON-FILE");
     return 2;
 }
 var clips = AllSounds.Effects.Concat(AllSounds.Themes).ToList();

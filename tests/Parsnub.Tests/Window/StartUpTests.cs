@@ -39,4 +39,16 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((0, "", ""), Desk.Finish(game));
         Assert.Contains("without sound", File.ReadAllText(Path.Combine(desk.DataFolder, "parsnub.log")));
     }
+
+    [Fact]
+    public void TheWindowCarriesTheGameIcon()
+    {
+        var game = desk.StartAssembly("Parsnub", "--windowed");
+        string window = desk.Xdotool("search --sync --onlyvisible --name Parsnub").Split('\n')[0];
+        string icon = desk.Run("xprop", $"-id {window} _NET_WM_ICON");
+        desk.Run("sh", $"-c \"kill {game.Id}\"");
+        Desk.Finish(game);
+
+        Assert.Contains("Icon (64 x 64)", icon);
+    }
 }
