@@ -87,7 +87,7 @@ public sealed partial class Bot
     }
 
     public Bot CrawlTo(params Goal[] goals) =>
-        Steer(goals, target => Thumbs.Hold(Thumbs.Down), target => target.Carries(Hero));
+        Steer(goals, target => Thumbs.Hold(Thumbs.Down), target => target.Carries(Hero), backsOut: true);
 
     /// <summary>Swims under water through each goal in turn.</summary>
     public Bot DiveTo(params Goal[] goals) =>
@@ -201,23 +201,45 @@ public sealed partial class Bot
         return this;
     }
 
-    /// <summary>Pushes the stick straight at each goal, and leaves the buttons to <paramref name="buttons"/>.</summary>
-    Bot Steer(Goal[] goals, Action<Target> buttons, Func<Target, bool> done, [CallerMemberName] string verb = "")
+    /// <summary>
+    /// Pushes the stick straight at each goal, and leaves the buttons to <paramref name="buttons"/>.
+    /// </summary>
+    /// <param name="backsOut">
+    /// Where he gets no nearer for a while, as when he has slid past a log's mouth and crawls at its side, he goes back
+    /// to the goal before and tries again from there.
+    /// </param>
+    Bot Steer(
+        Goal[] goals,
+        Action<Target> buttons,
+        Func<Target, bool> done,
+        bool backsOut = false,
+        [CallerMemberName] string verb = ""
+    )
     {
+        const float Stalled = 1.5f;
+        Target? before = null;
         foreach (var goal in goals)
         {
             var target = new Target(goal) { DeadCentre = true };
             target.Observe(Eyes);
+            var (nearest, stalled, goingBack) = (float.MaxValue, 0f, false);
             Do(
                 $"{verb} {goal}",
                 () => done(target),
                 () =>
                 {
                     target.Observe(Eyes);
-                    Thumbs.Steer(target.Aim - Feet);
+                    float distance = (target.Aim - Feet).Flat.Length();
+                    (nearest, stalled) = distance < nearest - 0.2f ? (distance, 0) : (nearest, stalled + Time.Delta);
+                    if (backsOut && before is not null && stalled > Stalled)
+                        (goingBack, nearest, stalled) = (true, float.MaxValue, 0);
+                    if (goingBack && (before!.Aim - Feet).Flat.Length() < 0.5f)
+                        goingBack = false;
+                    Thumbs.Steer((goingBack ? before!.Aim : target.Aim) - Feet);
                     buttons(target);
                 }
             );
+            before = target;
         }
         return this;
     }

@@ -15,7 +15,7 @@ public sealed partial class Bot
     public IReadOnlyList<string> Mishaps => mishaps;
 
     /// <summary>While the route is played again up to the flag that he has come back at, its moves are passed over.</summary>
-    bool IsPassingOver => resumeAt is not null;
+    public bool IsPassingOver => resumeAt is not null;
 
     /// <summary>Plays the route again from the top, up to this flag when he has come back at one.</summary>
     public void ResumeAt(string? flag) => (resumeAt, lastFlag) = (flag, flag);

@@ -11,7 +11,8 @@ sealed class Route05 : Route
             .WalkTo(On("Lawn", -5.5f, 3), On("Lawn", 6, 2.5f))
             .JumpTo("West Step", "Hub", On("Near Log", 0, -10))
             .WalkTo(On("Near Log", 0, -6.5f))
-            .CrawlTo(On("Near Log", 0, -2.5f), On("Fork", 0, 0));
+            // A walk that runs on past the mouth would leave him crawling into the log's side.
+            .CrawlTo(On("Near Log", 0, -6.5f), On("Near Log", 0, -2.5f), On("Fork", 0, 0));
         if (bot.WantsStar)
             bot.CrawlTo(On("Branch", 0, 2), On("Fork", 0, 0));
         bot.CrawlTo(On("Far Log", 0, 5.5f))
