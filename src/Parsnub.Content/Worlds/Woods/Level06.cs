@@ -41,6 +41,8 @@ sealed class Level06 : WoodsLevel
         Signs.Post("Butterflies take passengers. Do not ask for a timetable.", lawn.At(-3, 7));
         Coins.Line(new(3.5f, 4.6f, 20), new(7.5f, 6.4f, 32), count: 4);
         Signs.Post("Jump at a pole to hold on. {Jump} leaps off backward.", daisy.At(1, 3), yaw: 60);
+        // A first ride and two poles were too long a way for two tries.
+        Checkpoints.Flag("Daisy Flag", daisy.At(-1.5f, -1), yaw: 45, width: 12);
         return daisy;
     }
 

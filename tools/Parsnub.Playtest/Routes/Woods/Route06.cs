@@ -7,6 +7,7 @@ sealed class Route06 : Route
         bot.WalkTo(On("Lawn", 1, 6))
             .CatchFerry("First Butterfly", from: 0, to: 1)
             .JumpTo("Daisy")
+            .Checkpoint("Daisy Flag")
             .ClimbPole("First Pole")
             .ClimbPole("Second Pole")
             .JumpTo("Pink")
