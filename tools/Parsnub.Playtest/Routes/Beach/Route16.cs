@@ -7,7 +7,7 @@ sealed class Route16 : Route
 
     protected override void Play(Bot bot)
     {
-        bot.WalkTo(On("First Walk", 2.4f, -18), On("First Walk", 2.4f, 18), On("Rest", 3, 3))
+        bot.DodgeTo(On("First Walk", 2.4f, -18), On("First Walk", 2.4f, 18), On("Rest", 3, 3))
             .DodgeTo(On("Narrows", 0, -14), On("Narrows", 0, 16), On("First Corner", 3, -6))
             .Checkpoint("First Flag")
             .DodgeTo(On("Climb", 1.3f, -25), On("Climb", 1.3f, 27), On("Second Corner", -6, -3))
