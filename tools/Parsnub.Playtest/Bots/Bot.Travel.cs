@@ -53,7 +53,8 @@ public sealed partial class Bot
         var way = target.Aim - Feet;
         if (way.Flat.Length() > 4)
             Thumbs.Look(way);
-        Thumbs.Hold(Thumbs.Run);
+        if (!IsEasingOff(target, way))
+            Thumbs.Hold(Thumbs.Run);
 
         if (IsIn<LedgeHangingPlayerState>())
             Thumbs.Push(0, 1);
@@ -76,11 +77,30 @@ public sealed partial class Bot
             Improvise(target, way);
     }
 
+    /// <summary>
+    /// Coming up to a spot with a drop within a few steps beyond it, a player walks and lets go in time, so that he stops
+    /// on it and not a stride further on.
+    /// </summary>
+    bool IsEasingOff(Target target, Vector3 way) =>
+        Hero.isGrounded
+        && target.IsSpot
+        && way.Flat.Length() < EasingDistance
+        && MathF.Abs(way.Y) < 0.5f
+        && !(
+            Sight.Floor(target.Aim + way.Flat.Normalized * 1.5f, 1.2f)
+            && Sight.Floor(target.Aim + way.Flat.Normalized * 2.5f, 1.2f)
+        );
+
+    const float EasingDistance = 3;
+
     void RunToward(Target target, Vector3 way, Moves moves)
     {
         var heading = way.Flat.Normalized;
         float distance = way.Flat.Length();
-        Thumbs.Steer(heading);
+        // Near a drop he lets the stick go as soon as he would slide to a stop on the spot.
+        float stopping = Hero.lateralVelocity.LengthSquared() / (2 * Stats.friction);
+        if (!IsEasingOff(target, way) || distance > stopping + 0.2f)
+            Thumbs.Steer(heading);
 
         // A jump out of a skid would be a backflip.
         if (!moves.HasFlag(Moves.Jump) || IsIn<BrakePlayerState>())
