@@ -155,18 +155,28 @@ public sealed partial class Bot
     public Bot GrindToEnd() => Do("GrindToEnd", () => !Hero.onRails, () => Thumbs.Look(Hero.velocity));
 
     /// <summary>Pushes a crate square on, along one axis and then the other, until it is over a goal.</summary>
-    public Bot Push(string crate, Goal goal, float tolerance = 0.7f)
+    /// <param name="onTheWayTo">
+    /// Where the crate goes after this: one that slid on past the goal toward it is as good, and is not pushed back.
+    /// </param>
+    public Bot Push(string crate, Goal goal, float tolerance = 0.7f, string? onTheWayTo = null)
     {
         var target = new Target(goal) { DeadCentre = true };
         float berth = Eyes.Look(crate).Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
         var along = Vector3.Zero;
         Vector3 Left() => (target.Aim - Where(crate)).Flat;
+        bool IsOnTheWay()
+        {
+            if (onTheWayTo is null)
+                return false;
+            var (way, past) = ((Where(onTheWayTo) - target.Aim).Flat, -Left());
+            return Vector3.Dot(past, way) > 0 && past.AlongPlane(way.Normalized).Length() < tolerance;
+        }
         Do(
             $"Push {crate} to {goal}",
             () =>
             {
                 target.Observe(Eyes);
-                return Left().Length() < tolerance
+                return (Left().Length() < tolerance || IsOnTheWay())
                     && Eyes.Motion(crate).Length() < 0.3f
                     && Hero.lateralVelocity.Length() < 1;
             },

@@ -4,13 +4,13 @@ sealed class Route38 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.Push("Dock Crate", On("Dock", 0, 8))
+        bot.Push("Dock Crate", On("Dock", 0, 8), onTheWayTo: "Dock Button")
             .Push("Dock Crate", "Dock Button", tolerance: 1.2f)
             .WalkTo(On("Dock", 0, 13))
             .JumpTo(On("Dock", 0, 20))
             .Checkpoint("Lobby Flag")
             .Push("West Crate", "West Button", tolerance: 1.4f)
-            .Push("East Crate", On("Ice Room", 8, 4), tolerance: 1.2f)
+            .Push("East Crate", On("Ice Room", 8, 4), tolerance: 1.2f, onTheWayTo: "East Button")
             .Push("East Crate", "East Button", tolerance: 1.4f)
             .JumpTo(On("Ice Room", 12, -6), On("Sill", 3, 0))
             .Checkpoint("Stock Flag");
