@@ -81,7 +81,7 @@ sealed class Level21 : ToxicLevel
     /// <summary>The dry way winds between the lanes; the quick way is over them.</summary>
     void Lido()
     {
-        var lido = Island("Lido", new(36, 4, 92), 46, 22, style: ToxicGround.Tiles(Cobalt))
+        var lido = Island("Lido", new(36, 4, 92), 46, 25, style: ToxicGround.Tiles(Cobalt))
             .Plant(dishParasol, (20.5f, -9), (-20.5f, -9.5f));
         for (int i = 0; i < 3; i++)
         {
@@ -145,12 +145,12 @@ sealed class Level21 : ToxicLevel
             Leg(pier.At(0, z + 6, up: -1), width: 3);
             if (i == 1)
                 // Short, and set back from the mud, so that a jump taken a little late still clears it.
-                Pools.Hurting("Pier Spill", pier.At(0, z - 0.5f), 11, 2.5f);
+                Pools.Hurting("Pier Spill", pier.At(0, z - 1.2f), 11, 1.8f);
             else
                 Patches.Mud($"Pier Mud {i}", pier.At(0, z), 11, 5, color: mud);
             Coins.Arc(pier.At(0, z + 3.5f), pier.At(0, z - 3.5f), count: 3);
         }
-        Enemies.Sundae("Pier Sundae", pier.At(4.8f, 13), yaw: -90, speed: 4);
+        Enemies.Sundae("Pier Sundae", pier.At(4.8f, 13), yaw: -90, speed: 3);
 
         var head = Vat("Pier Head", new(80, 13, -48), 10, Bubblegum).Plant(dishParasol, (-6.5f, 5.5f), (6.5f, 5.5f));
         Ironwork.Billboard("NO BATHING", head.At(0, -8), yaw: 180, width: 13, legs: 4, Cherry);
