@@ -36,7 +36,8 @@ change() { cmp -l "$seen/$1.xwd" "$seen/$2.xwd" | wc -l || true; }
 
 running() { kill -0 "$game" 2>/dev/null; }
 
-entered() { grep -q "Notice: Entered $1\.$" "$log" 2>/dev/null; }
+# The log's lines end as the system's do.
+entered() { grep -q "Notice: Entered $1\.\s*$" "$log" 2>/dev/null; }
 
 # Presses a key every second or so, as an impatient player does, until the scene comes.
 press_until() {
