@@ -73,7 +73,7 @@ press_until Return MapWoods
 press_until Return Level1
 
 # He lies buried until the first jump. Standing still, only the scenery moves; walking, the camera follows him.
-sleep 4
+sleep 6
 shoot buried-1
 sleep 1
 shoot buried-2
