@@ -17,8 +17,10 @@ echo "Drawn from ${commit:0:12}: levels --thorough ${thorough[*]}; levels ${plai
 
 missing=()
 # libwayland-client0 is there so that the start-up tests meet a machine that has Wayland's library and no session;
-# x11-utils reads back the window's icon.
-for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxfixes3 libxi6 libxrandr2 libwayland-client0 x11-utils; do
+# x11-utils reads back the window's icon. x11-apps brings xwd, for the screenshots of the published games; wine and the
+# X libraries after it, for Windows's; icoutils reads the Windows program's icon.
+for package in xvfb xauth xdotool x11-apps x11-utils icoutils libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 \
+    libxfixes3 libxi6 libxrandr2 libwayland-client0 wine wine64 libxrender1 libxxf86vm1 libxinerama1 libxcomposite1; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
 done
 if ((${#missing[@]})); then
@@ -39,19 +41,46 @@ dotnet build -c Release
 playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
 $playtest levels --thorough "${thorough[@]}"
 $playtest levels "${plain[@]}"
-$playtest campaign "${whole[@]}" &
-campaign=$!
-$playtest monkey --seconds 60
-wait $campaign
 
-# The published folder must open its window with no .NET beside it, and end in good order.
+# The campaign and the monkey play the trimmed tool, so that they go through the code as trimming leaves it.
 published=$(mktemp -d)
 trap 'rm -rf "$published"' EXIT
-dotnet publish src/Parsnub -o "$published/game"
-compgen -G "$published/game/sounds/*.pcm" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
-XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 "${on_screen[@]}" bash -ec '
-    "$0" --windowed &
-    xdotool search --sync --onlyvisible --name Parsnub
-    kill $!
-    wait $!' "$published/game/Parsnub"
-echo "The published game starts."
+dotnet publish tools/Parsnub.Playtest -o "$published/playtest"
+trimmed=$published/playtest/Parsnub.Playtest
+$trimmed campaign "${whole[@]}" &
+campaign=$!
+$trimmed monkey --seconds 60
+wait $campaign
+
+# Every published folder runs without .NET, and carries its own native libraries and none of their symbols.
+# "here" is the game for this machine.
+for target in here win-x64 osx-arm64 osx-x64; do
+    runtime=()
+    [[ $target == here ]] || runtime=(-r "$target")
+    dotnet publish src/Parsnub "${runtime[@]}" -o "$published/$target"
+    case $target in
+    here) natives=(libSDL3.so libSkiaSharp.so) ;;
+    win-*) natives=(SDL3.dll libSkiaSharp.dll) ;;
+    osx-*) natives=(libSDL3.dylib libSkiaSharp.dylib) ;;
+    esac
+    for native in "${natives[@]}"; do
+        [[ -f $published/$target/$native ]] || { echo "The $target folder has no $native."; exit 1; }
+    done
+    if [[ $target == win-* ]]; then
+        wrestool -l "$published/$target/Parsnub.exe" | grep -q group_icon || { echo "The Windows program has no icon."; exit 1; }
+    fi
+    symbols=$(find "$published/$target" -name '*.pdb' ! -name 'Parsnub*.pdb')
+    [[ -z $symbols ]] || { echo "The $target folder holds libraries' symbols: $symbols"; exit 1; }
+    echo "The $target folder: $(du -sh "$published/$target" | cut -f1), $(du -sh --exclude=sounds "$published/$target" | cut -f1) without its sounds."
+done
+compgen -G "$published/here/sounds/*.pcm" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
+
+# Both the game for this machine and the one for Windows, in a fresh Wine, are played by keys into the first level.
+XDG_DATA_HOME=$published/home SDL_AUDIO_DRIVER=dummy timeout 600 "${on_screen[@]}" \
+    tests/play-published.sh "$published/home/Parsnub3D" "$published/here/Parsnub"
+WINEPREFIX=$published/wine WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' SDL_AUDIO_DRIVER=dummy timeout 600 \
+    "${on_screen[@]}" bash -ec '
+    timeout 180 wineboot --init
+    roaming=("$WINEPREFIX"/drive_c/users/*/AppData/Roaming)
+    tests/play-published.sh "${roaming[0]}/Parsnub3D" wine "$0"
+    timeout 60 wineserver --wait' "$published/win-x64/Parsnub.exe"

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parsnub.Content.Sound;
 
 /// <summary>Every clip that the game plays.</summary>
@@ -8,7 +10,9 @@ public static class AllSounds
 
     public static IEnumerable<AudioClip> Themes => ClipsOf(typeof(Music));
 
-    static IEnumerable<AudioClip> ClipsOf(Type catalogue) =>
+    static IEnumerable<AudioClip> ClipsOf(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type catalogue
+    ) =>
         catalogue
             .GetFields()
             .Select(field => field.GetValue(null)!)

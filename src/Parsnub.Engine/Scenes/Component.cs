@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Parsnub.Engine;
 
 /// <summary>One piece of behaviour on a <see cref="SceneObject"/>. Override only the hooks that it needs.</summary>
+/// <remarks>Trimming keeps every kind's hooks and interfaces, by which the lifecycle and the index sort them.</remarks>
+[DynamicallyAccessedMembers(Lifecycle.HookMembers | DynamicallyAccessedMemberTypes.Interfaces)]
 public abstract partial class Component
 {
     bool enabled = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Parsnub.Engine;
@@ -5,6 +6,9 @@ namespace Parsnub.Engine;
 /// <summary>Calls the hooks, in order of creation, and carries out destruction at the end of the frame.</summary>
 static class Lifecycle
 {
+    public const DynamicallyAccessedMemberTypes HookMembers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     static readonly Phase[] repeating = [Phase.FixedStep, Phase.Frame, Phase.Animate, Phase.LateFrame, Phase.Present];
     static readonly List<Component>[] listeners = [.. repeating.Select(_ => new List<Component>())];
     static readonly Dictionary<Type, Phase[]> phasesByType = [];
@@ -85,7 +89,7 @@ static class Lifecycle
     }
 
     /// <summary>Only overridden hooks are called, so that thousands of still props cost nothing in a frame.</summary>
-    static Phase[] PhasesOf(Type type)
+    static Phase[] PhasesOf([DynamicallyAccessedMembers(HookMembers)] Type type)
     {
         if (!phasesByType.TryGetValue(type, out var phases))
             phasesByType[type] = phases = [.. repeating.Where(phase => Overrides(type, $"On{phase}"))];
@@ -93,11 +97,11 @@ static class Lifecycle
     }
 
     /// <summary>Whether a component type has its own version of a hook.</summary>
-    public static bool Overrides(Type type, string hook) =>
-        type.GetMember(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
-            .OfType<MethodInfo>()
+    public static bool Overrides([DynamicallyAccessedMembers(HookMembers)] Type type, string hook) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
             .Any(method =>
-                method.DeclaringType != typeof(Component)
+                method.Name == hook
+                && method.DeclaringType != typeof(Component)
                 && method.GetBaseDefinition().DeclaringType == typeof(Component)
             );
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parsnub.Engine;
 
 /// <summary>Everything alive, filed by name and by type in order of creation, so that finding is a look-up.</summary>
@@ -68,7 +70,7 @@ static class SceneIndex
     }
 
     /// <summary>Everything that a component of this type can be found as: its classes and its interfaces.</summary>
-    static Type[] KindsOf(Type type)
+    static Type[] KindsOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type type)
     {
         if (type == typeof(Component))
             return [];

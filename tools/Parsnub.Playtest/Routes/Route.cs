@@ -3,10 +3,63 @@ namespace Parsnub.Playtest;
 /// <summary>The way through one level, from the mound to the Baby. Route07 is the way through Level7.</summary>
 public abstract class Route
 {
+    // A list rather than a search of the assembly, so that trimming keeps every route.
+    static readonly Func<Route>[] routes =
+    [
+        () => new Route01(),
+        () => new Route02(),
+        () => new Route03(),
+        () => new Route04(),
+        () => new Route05(),
+        () => new Route06(),
+        () => new Route07(),
+        () => new Route08(),
+        () => new Route09(),
+        () => new Route10(),
+        () => new Route11(),
+        () => new Route12(),
+        () => new Route13(),
+        () => new Route14(),
+        () => new Route15(),
+        () => new Route16(),
+        () => new Route17(),
+        () => new Route18(),
+        () => new Route19(),
+        () => new Route20(),
+        () => new Route21(),
+        () => new Route22(),
+        () => new Route23(),
+        () => new Route24(),
+        () => new Route25(),
+        () => new Route26(),
+        () => new Route27(),
+        () => new Route28(),
+        () => new Route29(),
+        () => new Route30(),
+        () => new Route31(),
+        () => new Route32(),
+        () => new Route33(),
+        () => new Route34(),
+        () => new Route35(),
+        () => new Route36(),
+        () => new Route37(),
+        () => new Route38(),
+        () => new Route39(),
+        () => new Route40(),
+        () => new Route41(),
+        () => new Route42(),
+        () => new Route43(),
+        () => new Route44(),
+        () => new Route45(),
+        () => new Route46(),
+        () => new Route47(),
+        () => new Route48(),
+        () => new Route49(),
+        () => new Route50(),
+    ];
+
     public static Route For(int level) =>
-        typeof(Route).Assembly.GetType($"{typeof(Route).Namespace}.Route{level:00}") is { } type
-            ? (Route)Activator.CreateInstance(type)!
-            : throw new PlaytestFailure("has no route");
+        level >= 1 && level <= routes.Length ? routes[level - 1]() : throw new PlaytestFailure("has no route");
 
     /// <summary>
     /// Plays the level to its end, beginning again when a death reloads it, and playing on from the flag where one

@@ -12,10 +12,8 @@ public abstract class EntityState<T>
 
     /// <param name="typeName">The class name with its namespace.</param>
     public static EntityState<T> CreateFromString(string typeName) =>
-        typeof(T).Assembly.GetType(typeName) is { IsAbstract: false } type
-        && type.IsAssignableTo(typeof(EntityState<T>))
-            ? (EntityState<T>)Activator.CreateInstance(type)!
-            : throw new ArgumentException($"\"{typeName}\" is not a state of {typeof(T).Name}.", nameof(typeName));
+        StateCatalog.Make(typeName) as EntityState<T>
+        ?? throw new ArgumentException($"\"{typeName}\" is not a state of {typeof(T).Name}.", nameof(typeName));
 
     public static List<EntityState<T>> CreateListFromStringArray(string[] array) => [.. array.Select(CreateFromString)];
 

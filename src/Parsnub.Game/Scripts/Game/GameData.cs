@@ -5,8 +5,6 @@ namespace FENWIX.Skiplane;
 /// <summary>One slot save: the retries, every level's record and two dates.</summary>
 public class GameData
 {
-    static readonly JsonSerializerOptions s_json = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
     public int retries;
     public LevelData[] levels = [];
     public string createdAt = "";
@@ -26,11 +24,12 @@ public class GameData
 
     public int TotalCoins() => levels.Sum(level => level.coins);
 
-    public string ToJson() => JsonSerializer.Serialize(this, s_json);
+    public string ToJson() => JsonSerializer.Serialize(this, GameDataJson.Default.GameData);
 
     /// <exception cref="JsonException">The text is not a whole record.</exception>
     public static GameData FromJson(string json) =>
-        JsonSerializer.Deserialize<GameData>(json, s_json) is { } data && data.levels.All(level => level is not null)
+        JsonSerializer.Deserialize(json, GameDataJson.Default.GameData) is { } data
+        && data.levels.All(level => level is not null)
             ? data
             : throw new JsonException("The save slot holds no game.");
 
