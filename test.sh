@@ -47,7 +47,7 @@ wait $campaign
 published=$(mktemp -d)
 trap 'rm -rf "$published"' EXIT
 dotnet publish src/Parsnub -o "$published/game"
-compgen -G "$published/game/sounds/*.pcm" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
+compgen -G "$published/game/sounds/*.sound" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
 XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 "${on_screen[@]}" bash -ec '
     "$0" --windowed &
     xdotool search --sync --onlyvisible --name Parsnub
