@@ -10,8 +10,11 @@ sealed class RecordingStream
     /// <summary>About three quarters of a second: far more than the feeder ever falls behind.</summary>
     public const int RingFrames = 1 << 15;
 
-    /// <summary>What is decoded at once when a stream begins, so that it is heard at once: enough for the feeder to wake.</summary>
-    const int PrimeFrames = 1 << 13;
+    /// <summary>
+    /// The most that the feeder decodes before the mixer may play it: a new stream is heard after the first of these,
+    /// some 2 ms of decoding, and not after its whole ring.
+    /// </summary>
+    const int StepFrames = 1 << 12;
 
     const int FeedMilliseconds = 20;
 
@@ -44,8 +47,11 @@ sealed class RecordingStream
         set => Volatile.Write(ref played, value);
     }
 
-    /// <summary>A stream of the clip from its start. Primed here when <paramref name="prime"/>, so that it is heard at once.</summary>
-    public static RecordingStream Begin(AudioClip clip, bool prime)
+    /// <summary>
+    /// A stream of the clip from its start, which the feeder wakes to fill. Decoding takes too long for the caller's
+    /// frame, so the sound starts a few milliseconds late, whole.
+    /// </summary>
+    public static RecordingStream Begin(AudioClip clip)
     {
         RecordingStream stream;
         lock (gate)
@@ -56,9 +62,6 @@ sealed class RecordingStream
             active.Add(stream);
             feeder ??= StartFeeder();
         }
-        if (prime)
-            lock (feeding)
-                stream.TopUp(PrimeFrames);
         wake.Set();
         return stream;
     }
@@ -84,7 +87,7 @@ sealed class RecordingStream
                 var stream = round[i];
                 if (!stream.isReleased)
                 {
-                    stream.TopUp(RingFrames);
+                    stream.TopUp();
                     continue;
                 }
                 stream.decoder?.Dispose();
@@ -114,17 +117,16 @@ sealed class RecordingStream
         }
     }
 
-    /// <summary>Decodes up to <paramref name="ahead"/> frames beyond those played, as far as the ring has room.</summary>
-    void TopUp(int ahead)
+    void TopUp()
     {
         if (clip is not { } song || path is not { } recording)
             return;
         int channels = song.Channels;
         long at = written;
-        for (long room = Played + ahead - at; room > 0; )
+        for (long room = Played + RingFrames - at; room > 0; )
         {
             int ringAt = (int)(at & (RingFrames - 1));
-            int count = (int)Math.Min(room, RingFrames - ringAt);
+            int count = (int)Math.Min(Math.Min(room, RingFrames - ringAt), StepFrames);
             Fill(recording, ring.AsSpan(ringAt * channels, count * channels));
             at += count;
             room -= count;
