@@ -49,6 +49,47 @@ public sealed class RecordingTests : IDisposable
         Assert.InRange(Steepest(i => twice[i]), 0, 1.35 * Steepest(i => made[i % seam]) + 64);
     }
 
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a packet too long")]
+    [InlineData("of a longer clip")]
+    [InlineData("not a recording")]
+    public void ASpoiltRecordingIsLoggedAndTheClipMadeAfresh(string spoilt)
+    {
+        static void Hum(Span<float> buffer)
+        {
+            for (int i = 0; i < buffer.Length; i++)
+                buffer[i] = 0.3f * MathF.Sin(i * 0.05f);
+        }
+        using var stage = new Stage();
+        ClipRecordings.Write(new AudioClip("Hum", spoilt == "of a longer clip" ? 0.4f : 0.3f, Hum), folder);
+        string path = Path.Combine(folder, "sounds", ClipRecordings.FileOf("Hum"));
+        byte[] bytes = File.ReadAllBytes(path);
+        if (spoilt == "cut short")
+            bytes = bytes[..(bytes.Length / 2)];
+        if (spoilt == "a packet too long")
+            bytes[16] = bytes[17] = 0xff;
+        if (spoilt == "not a recording")
+            bytes[0] ^= 1;
+        File.WriteAllBytes(path, bytes);
+
+        string usual = ClipRecordings.Folder;
+        ClipRecordings.Folder = Path.Combine(folder, "sounds");
+        try
+        {
+            var clip = new AudioClip("Hum", 0.3f, Hum);
+            clip.Make();
+            var unrecorded = new AudioClip("Unrecorded hum", 0.3f, Hum);
+            unrecorded.Make();
+            Assert.Equal(unrecorded.Samples!, clip.Samples!);
+            Assert.Contains(stage.TakeErrors(), error => error.Contains("\"Hum\" cannot be read"));
+        }
+        finally
+        {
+            ClipRecordings.Folder = usual;
+        }
+    }
+
     static double Energy(short[] samples) => samples.Sum(sample => (double)sample * sample);
 
     /// <summary>Integrated loudness for stereo music, as it is levelled; the mean power in decibels for the rest.</summary>
