@@ -15,11 +15,13 @@ public static class ClipRecordings
     public static string FileOf(string clipName) =>
         string.Join('_', clipName.Split(Path.GetInvalidFileNameChars())) + ".sound";
 
-    /// <summary>Lets go of every recording beside a program, so that none is left of a clip that is gone.</summary>
+    /// <summary>
+    /// Lets go of every recording beside a program, so that none is left of a clip that is gone, nor any of those
+    /// that were once kept as plain samples in .pcm files.
+    /// </summary>
     public static void Clear(string folder)
     {
         var recordings = new DirectoryInfo(Path.Combine(folder, FolderName));
-        // Recordings were once kept as plain samples, in .pcm files.
         if (recordings.Exists)
             foreach (var file in recordings.EnumerateFiles().Where(file => file.Extension is ".sound" or ".pcm"))
                 file.Delete();

@@ -11,8 +11,8 @@ sealed class RecordingStream
     public const int RingFrames = 1 << 15;
 
     /// <summary>
-    /// The most that the feeder decodes before the mixer may play it: a new stream is heard after the first of these,
-    /// some 2 ms of decoding, and not after its whole ring.
+    /// The most that the feeder decodes before the mixer may play it, so that a new stream is heard once the first of
+    /// these is decoded rather than its whole ring.
     /// </summary>
     const int StepFrames = 1 << 12;
 
