@@ -73,7 +73,7 @@ for target in here win-x64 osx-arm64 osx-x64; do
     [[ -z $symbols ]] || { echo "The $target folder holds libraries' symbols: $symbols"; exit 1; }
     echo "The $target folder: $(du -sh "$published/$target" | cut -f1), $(du -sh --exclude=sounds "$published/$target" | cut -f1) without its sounds."
 done
-compgen -G "$published/here/sounds/*.pcm" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
+compgen -G "$published/here/sounds/*.sound" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
 
 # Both the game for this machine and the one for Windows, in a fresh Wine, are played by keys into the first level.
 XDG_DATA_HOME=$published/home SDL_AUDIO_DRIVER=dummy timeout 600 "${on_screen[@]}" \

@@ -62,13 +62,13 @@ public sealed class AudioClip
     {
         if (IsReady)
             return;
-        if (IsLong && ClipRecordings.Find(Name, Bytes) is { } recording)
+        if (IsLong && ClipRecordings.Find(this) is { } recording)
         {
             StreamedFrom = recording;
             return;
         }
         var made = new short[Frames * Channels];
-        if (!ClipRecordings.TryRead(Name, made))
+        if (!ClipRecordings.TryRead(this, made))
             record(made);
         samples = made;
     }

@@ -91,7 +91,7 @@ public static class Mixer
         if (oneShot && gain == Vector2.Zero)
             return;
         Prepare(clip);
-        var stream = clip.IsStreamed ? RecordingStream.Begin(clip, prime: true) : null;
+        var stream = clip.IsStreamed ? RecordingStream.Begin(clip) : null;
         lock (gate)
         {
             var leastMissed = voices[0];

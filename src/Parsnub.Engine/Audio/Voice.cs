@@ -73,7 +73,7 @@ sealed class Voice
             return;
         // A clip that is still being made starts late.
         if (stream is null && clip.IsStreamed)
-            stream = RecordingStream.Begin(clip, prime: false);
+            stream = RecordingStream.Begin(clip);
         if ((stream?.Ring ?? (samples ??= clip.Samples)) is not { } data)
             return;
         bool fading = stopping || IsPaused;

@@ -196,8 +196,11 @@ public sealed class MixerTests : IDisposable
     public void ARecordedSongIsPlayedFromItsFileRoundItsLoopAndIsNeverHeldWhole()
     {
         const float Seconds = 6;
-        // Left climbs in steps of 10 ms and right mirrors it, so that a frame out of place or a channel swapped shows.
-        static float Step(int frame) => 0.02f * (1 + frame / 441 % 10);
+        // Two notes that fit the loop a whole number of times, on the left and upside down on the right, so that a
+        // frame out of place, a seam or a channel swapped shows.
+        static float Tone(int frame) =>
+            0.2f * MathF.Sin(MathF.Tau * 441 * frame / Mixer.SampleRate)
+            + 0.1f * MathF.Sin(MathF.Tau * 661.5f * frame / Mixer.SampleRate);
         stage.Frames(1);
         string folder = Directory.CreateTempSubdirectory().FullName;
         var song = new AudioClip(
@@ -206,7 +209,7 @@ public sealed class MixerTests : IDisposable
             buffer =>
             {
                 for (int frame = 0; 2 * frame < buffer.Length; frame++)
-                    (buffer[2 * frame], buffer[2 * frame + 1]) = (Step(frame), -Step(frame));
+                    (buffer[2 * frame], buffer[2 * frame + 1]) = (Tone(frame), -Tone(frame));
             },
             stereo: true
         );
@@ -223,18 +226,25 @@ public sealed class MixerTests : IDisposable
                 List<float> heard = [];
                 while (heard.Count < 2 * (Seconds + 1) * Mixer.SampleRate)
                 {
-                    heard.AddRange(Hear(0.25f));
                     RecordingStream.Feed();
+                    heard.AddRange(Hear(0.25f));
                 }
                 int frames = song.Frames;
-                Assert.All(
-                    Enumerable.Range(0, heard.Count / 2),
-                    frame => Assert.Equal(Step(frame % frames), heard[2 * frame], 0.0001)
-                );
-                Assert.Equal(
-                    heard.Where((_, i) => i % 2 == 0).Select(left => -left),
-                    heard.Where((_, i) => i % 2 == 1)
-                );
+                double noise = 0,
+                    signal = 0,
+                    steepest = 0;
+                for (int frame = 0; frame < heard.Count / 2; frame++)
+                {
+                    float tone = Tone(frame % frames);
+                    signal += 2 * tone * tone;
+                    noise += Math.Pow(heard[2 * frame] - tone, 2) + Math.Pow(heard[2 * frame + 1] + tone, 2);
+                    if (frame > 0)
+                        steepest = Math.Max(steepest, Math.Abs(heard[2 * frame] - heard[2 * frame - 2]));
+                }
+                // The codec gives 30.3 dB, and a frame out of step 23 dB at most; a click at the seam would be a step
+                // many times the steepest of the notes.
+                Assert.InRange(10 * Math.Log10(signal / noise), 27, 90);
+                Assert.InRange(steepest, 0, 1.25 * MathF.Tau * (0.2f * 441 + 0.1f * 661.5f) / Mixer.SampleRate);
                 source.Stop();
                 Hear(0.1f);
                 RecordingStream.Feed();

@@ -1,10 +1,7 @@
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
-
 namespace Parsnub.Engine;
 
 /// <summary>
-/// A long recording played from its file, kept a little ahead of the mixer, so that a song is never held whole in
+/// A long recording played from its file, decoded a little ahead of the mixer, so that a song is never held whole in
 /// memory. One thread feeds the streams and the mixer drains them; neither waits for the other. The stream runs on
 /// past the clip's end into its start again, and a voice that does not loop simply stops reading.
 /// </summary>
@@ -12,6 +9,12 @@ sealed class RecordingStream
 {
     /// <summary>About three quarters of a second: far more than the feeder ever falls behind.</summary>
     public const int RingFrames = 1 << 15;
+
+    /// <summary>
+    /// The most that the feeder decodes before the mixer may play it, so that a new stream is heard once the first of
+    /// these is decoded rather than its whole ring.
+    /// </summary>
+    const int StepFrames = 1 << 12;
 
     const int FeedMilliseconds = 20;
 
@@ -26,7 +29,7 @@ sealed class RecordingStream
     readonly short[] ring = new short[RingFrames * 2];
     AudioClip? clip;
     string? path;
-    SafeFileHandle? file;
+    RecordingDecoder? decoder;
     long written;
     long played;
     volatile bool isReleased;
@@ -44,21 +47,21 @@ sealed class RecordingStream
         set => Volatile.Write(ref played, value);
     }
 
-    /// <summary>A stream of the clip from its start. Primed here when <paramref name="prime"/>, so that it is heard at once.</summary>
-    public static RecordingStream Begin(AudioClip clip, bool prime)
+    /// <summary>
+    /// A stream of the clip from its start, which the feeder wakes to fill. Decoding takes too long for the caller's
+    /// frame, so the sound starts a few milliseconds late, whole.
+    /// </summary>
+    public static RecordingStream Begin(AudioClip clip)
     {
         RecordingStream stream;
         lock (gate)
         {
             stream = idle.TryPop(out var reused) ? reused : new RecordingStream();
             (stream.clip, stream.path, stream.written, stream.played) = (clip, clip.StreamedFrom, 0, 0);
-            (stream.isReleased, stream.isBroken, stream.file) = (false, false, null);
+            (stream.isReleased, stream.isBroken, stream.decoder) = (false, false, null);
             active.Add(stream);
             feeder ??= StartFeeder();
         }
-        if (prime)
-            lock (feeding)
-                stream.TopUp();
         wake.Set();
         return stream;
     }
@@ -87,8 +90,8 @@ sealed class RecordingStream
                     stream.TopUp();
                     continue;
                 }
-                stream.file?.Dispose();
-                (stream.file, stream.clip, stream.path) = (null, null, null);
+                stream.decoder?.Dispose();
+                (stream.decoder, stream.clip, stream.path) = (null, null, null);
                 lock (gate)
                 {
                     active.Remove(stream);
@@ -123,34 +126,25 @@ sealed class RecordingStream
         for (long room = Played + RingFrames - at; room > 0; )
         {
             int ringAt = (int)(at & (RingFrames - 1));
-            long clipAt = at % song.Frames;
-            int count = (int)Math.Min(Math.Min(room, RingFrames - ringAt), song.Frames - clipAt);
-            Fill(recording, ring.AsSpan(ringAt * channels, count * channels), clipAt * channels * sizeof(short));
+            int count = (int)Math.Min(Math.Min(room, RingFrames - ringAt), StepFrames);
+            Fill(recording, ring.AsSpan(ringAt * channels, count * channels));
             at += count;
             room -= count;
             Volatile.Write(ref written, at);
         }
     }
 
-    void Fill(string from, Span<short> samples, long offset)
+    void Fill(string from, Span<short> samples)
     {
         if (!isBroken)
         {
             try
             {
-                file ??= File.OpenHandle(from);
-                var bytes = MemoryMarshal.AsBytes(samples);
-                while (!bytes.IsEmpty)
-                {
-                    int read = RandomAccess.Read(file, bytes, offset);
-                    if (read == 0)
-                        throw new EndOfStreamException("The recording ends early.");
-                    bytes = bytes[read..];
-                    offset += read;
-                }
+                decoder ??= RecordingDecoder.Open(from, clip!);
+                decoder.Read(samples);
                 return;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
             {
                 Log.Error($"The recording of \"{clip}\" cannot be read, so it goes silent: {error.Message}");
                 isBroken = true;
