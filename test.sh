@@ -71,7 +71,9 @@ for target in here win-x64 osx-arm64 osx-x64; do
     fi
     symbols=$(find "$published/$target" -name '*.pdb' ! -name 'Parsnub*.pdb')
     [[ -z $symbols ]] || { echo "The $target folder holds libraries' symbols: $symbols"; exit 1; }
-    echo "The $target folder: $(du -sh "$published/$target" | cut -f1), $(du -sh --exclude=sounds "$published/$target" | cut -f1) without its sounds."
+    bytes=$(du -sb "$published/$target" | cut -f1)
+    echo "The $target folder: $((bytes / 1000000)) MB, $(du -sh --exclude=sounds "$published/$target" | cut -f1) without its sounds."
+    ((bytes <= 80000000)) || { echo "The $target folder is over 80 MB, a download too large."; exit 1; }
 done
 compgen -G "$published/here/sounds/*.sound" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
 
