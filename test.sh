@@ -41,6 +41,37 @@ $playtest levels "${plain[@]}"
 $playtest campaign "${whole[@]}" &
 campaign=$!
 $playtest monkey --seconds 60
+
+# Each path that a graphics card could be given, drawn by Mesa under a renderer's name that gives nothing away, with
+# every GL error fatal. One scene each keeps this to a few minutes: the title has the most text and widgets, a level
+# the most textures, and the tests check the shaders in every variant. llvmpipe takes nearly a minute over the title
+# with anisotropic filtering, and softpipe a second over any frame, so those draw only a level.
+unnamed=$(mktemp -d)
+cat >"$unnamed/.drirc" <<'EOF'
+<driconf>
+    <device>
+        <application name="Every program" executable_regexp=".*">
+            <option name="force_gl_renderer" value="Graphics card" />
+        </application>
+    </device>
+</driconf>
+EOF
+draw() {
+    local name=$1 driver=$2
+    shift 2
+    echo "Drawing on the $name path"
+    env HOME="$unnamed" LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy ${driver:+"$driver"} \
+        "${on_screen[@]}" "$playtest" "$@"
+}
+no_anisotropy="MESA_EXTENSION_OVERRIDE=-GL_EXT_texture_filter_anisotropic -GL_ARB_texture_filter_anisotropic"
+draw timed "" bench TitleScreen
+draw finest "" bench --finest Level27
+draw finest "" shots Level27 --out "$unnamed/finest"
+draw unfiltered "$no_anisotropy" bench --finest TitleScreen
+draw unfiltered "$no_anisotropy" shots TitleScreen --out "$unnamed/unfiltered"
+draw single-sample GALLIUM_DRIVER=softpipe shots Level1 --out "$unnamed/single-sample"
+draw zink MESA_LOADER_DRIVER_OVERRIDE=zink shots Level27 --out "$unnamed/zink"
+rm -rf "$unnamed"
 wait $campaign
 
 # The published folder must open its window with no .NET beside it, and end in good order.

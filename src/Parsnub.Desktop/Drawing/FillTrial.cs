@@ -16,9 +16,9 @@ sealed unsafe class FillTrial : IDisposable
 
     /// <summary>
     /// A frame at 1280 x 720 covers its pixels about three times over, some forty of these passes. At this much each,
-    /// that is half of a frame at 60 Hz, which leaves the rest for the processor and the driver.
+    /// that is a quarter of a frame at 60 Hz, which leaves the rest for shading, the processor and the driver.
     /// </summary>
-    static readonly TimeSpan longestPass = TimeSpan.FromMilliseconds(0.2);
+    static readonly TimeSpan longestPass = TimeSpan.FromMilliseconds(0.1);
 
     readonly GL gl;
     readonly ShaderProgram program;
