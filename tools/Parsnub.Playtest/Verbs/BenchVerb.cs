@@ -30,7 +30,7 @@ static class BenchVerb
         };
         command.SetAction(line =>
         {
-            using var window = new GameWindow(new(1280, 720), tellsOfErrors: true) { IsShown = true };
+            using var window = new GameWindow(new(1280, 720)) { IsShown = true };
             using var drawer = new GlDrawer(
                 GameWindow.FindGlFunction,
                 line.GetValue(finest) ? Quality.Finest : null,
