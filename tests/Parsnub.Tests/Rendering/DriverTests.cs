@@ -32,6 +32,13 @@ public sealed class DriverTests : IDisposable
         Assert.Contains(expected, printed);
     }
 
+    [Fact]
+    public void AMultisampledWindowIsDrawnOverRatherThanBlittedTo()
+    {
+        var (printed, _) = Draw(CpuDriver, "multisampled-window");
+        Assert.Contains("WindowHasSamples = True", printed);
+    }
+
     /// <summary>
     /// The two share the rasteriser's sampling code but not its setup, so a fault in how a path drives OpenGL tends to
     /// show in one only. Here they agree to the byte; the tolerance is for the rounding of another processor's vector
@@ -75,7 +82,7 @@ public sealed class DriverTests : IDisposable
         var errors = program.StandardError.ReadToEndAsync();
         Assert.True(program.WaitForExit(TimeSpan.FromMinutes(2)), $"Still drawing under {driver}");
         Assert.True(program.ExitCode == 0, $"Under {driver}: {printed.Result}{errors.Result}");
-        return (printed.Result, SKBitmap.Decode(file));
+        return (printed.Result, File.Exists(file) ? SKBitmap.Decode(file) : new());
     }
 
     /// <returns>The share of pixels whose channels differ by more than a tenth, and the mean difference of all.</returns>
