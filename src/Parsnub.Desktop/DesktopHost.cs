@@ -59,6 +59,7 @@ public static class DesktopHost
     {
         using var window = new GameWindow(Display.Size);
         using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+        Log.Notice($"Drawing with {drawer.Quality}, where the driver offers {drawer.Driver}.");
         using var events = new EventPump(window);
         using var sound = SoundDevice.TryOpen();
         var pacer = new FramePacer();
