@@ -43,10 +43,11 @@ campaign=$!
 $playtest monkey --seconds 60
 
 # Each path that a graphics card could be given, drawn by Mesa under a renderer's name that gives nothing away, with
-# every GL error fatal. One scene each keeps this to a few minutes: the title has the most text and widgets, a level
-# the most textures, and the tests check the shaders in every variant. llvmpipe takes nearly a minute over the title
-# with anisotropic filtering, and softpipe a second over any frame, so those draw only a level.
+# every GL error fatal. One scene each keeps this to a few minutes: the title has the menus' text and widgets, a level
+# the world's textures and effects, and the tests check the shaders in every variant. llvmpipe takes nearly a minute
+# over the title with anisotropic filtering, and softpipe a second over any frame, so those draw only a level.
 unnamed=$(mktemp -d)
+trap 'rm -rf "$unnamed"' EXIT
 cat >"$unnamed/.drirc" <<'EOF'
 <driconf>
     <device>
@@ -71,12 +72,11 @@ draw unfiltered "$no_anisotropy" bench --finest TitleScreen
 draw unfiltered "$no_anisotropy" shots TitleScreen --out "$unnamed/unfiltered"
 draw single-sample GALLIUM_DRIVER=softpipe shots Level1 --out "$unnamed/single-sample"
 draw zink MESA_LOADER_DRIVER_OVERRIDE=zink shots Level27 --out "$unnamed/zink"
-rm -rf "$unnamed"
 wait $campaign
 
 # The published folder must open its window with no .NET beside it, and end in good order.
 published=$(mktemp -d)
-trap 'rm -rf "$published"' EXIT
+trap 'rm -rf "$unnamed" "$published"' EXIT
 dotnet publish src/Parsnub -o "$published/game"
 compgen -G "$published/game/sounds/*.pcm" >/dev/null || { echo "The published game has no recorded sounds."; exit 1; }
 XDG_DATA_HOME=$published SDL_AUDIO_DRIVER=dummy timeout 120 "${on_screen[@]}" bash -ec '
