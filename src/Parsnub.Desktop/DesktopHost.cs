@@ -14,7 +14,8 @@ public static class DesktopHost
 
     /// <summary>Plays, and gives the process's exit code.</summary>
     /// <param name="windowed">Stays in a resizable window whatever the game asks for.</param>
-    public static int Run(SceneCatalog scenes, string firstScene, bool windowed)
+    /// <param name="failsOnGlErrors">Crashes on any error that the graphics driver reports, as a test should.</param>
+    public static int Run(SceneCatalog scenes, string firstScene, bool windowed, bool failsOnGlErrors = false)
     {
         var dataFolder = SDL_GetPrefPath("", DataFolderName);
         using var log = new LogFile(dataFolder);
@@ -35,7 +36,7 @@ public static class DesktopHost
             if (dataFolder is null)
                 Log.Warning($"There is no data folder, so progress will not be kept: {SDL_GetError()}");
             Scenes.Load(firstScene);
-            Play(runtime, windowed);
+            Play(runtime, windowed, failsOnGlErrors);
             return 0;
         }
         catch (CannotStartException exception)
@@ -55,10 +56,10 @@ public static class DesktopHost
         }
     }
 
-    static void Play(Runtime runtime, bool windowed)
+    static void Play(Runtime runtime, bool windowed, bool failsOnGlErrors)
     {
-        using var window = new GameWindow(Display.Size);
-        using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+        using var window = new GameWindow(Display.Size, tellsOfErrors: failsOnGlErrors);
+        using var drawer = new GlDrawer(GameWindow.FindGlFunction, failsOnGlErrors: failsOnGlErrors);
         Log.Notice($"Drawing with {drawer.Quality}, where the driver offers {drawer.Driver}.");
         using var events = new EventPump(window);
         using var sound = SoundDevice.TryOpen();
