@@ -59,7 +59,12 @@ sealed unsafe class FillTrial : IDisposable
     }
 
     /// <summary>Whether the driver draws this path fast enough for play.</summary>
-    public static bool KeepsUp(GL gl, Quality path)
+    public static bool KeepsUp(GL gl, Quality path) =>
+        // A driver too slow even without anisotropic filtering is never made to compile it, which on a rasteriser
+        // that runs on the processor costs more than the rest of the trial.
+        KeepsUpWith(gl, path with { Anisotropy = 1 }) && (path.Anisotropy == 1 || KeepsUpWith(gl, path));
+
+    static bool KeepsUpWith(GL gl, Quality path)
     {
         using var trial = new FillTrial(gl, path);
         return trial.Time() < longestPass;
