@@ -4,9 +4,9 @@ using Silk.NET.OpenGL;
 namespace Parsnub.Desktop;
 
 /// <summary>
-/// Times a few passes over a small picture of a textured floor, drawn as a path would draw it. A graphics card
-/// finishes each in microseconds; a rasteriser on the processor takes a millisecond or more, and many more with the
-/// finer texture filters, whatever either calls itself.
+/// Times a few passes over a small picture of a textured floor, drawn as a path would draw it, whatever the driver
+/// calls itself. With four samples llvmpipe took over a tenth of a millisecond a pass on 15 cores, and ten times that
+/// with 8x anisotropic filtering, where a graphics card's fill rate is many times higher.
 /// </summary>
 sealed unsafe class FillTrial : IDisposable
 {
