@@ -18,9 +18,11 @@ echo "Drawn from ${commit:0:12}: levels --thorough ${thorough[*]}; levels ${plai
 missing=()
 # libwayland-client0 is there so that the start-up tests meet a machine that has Wayland's library and no session;
 # x11-utils reads back the window's icon. x11-apps brings xwd, for the screenshots of the published games; wine and the
-# X libraries after it, for Windows's; icoutils reads the Windows program's icon.
+# X libraries after it, for Windows's; icoutils reads the Windows program's icon. glslang-tools checks the shaders, and
+# mesa-vulkan-drivers gives zink a Vulkan driver to draw on.
 for package in xvfb xauth xdotool x11-apps x11-utils icoutils libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 \
-    libxfixes3 libxi6 libxrandr2 libwayland-client0 wine wine64 libxrender1 libxxf86vm1 libxinerama1 libxcomposite1; do
+    libxfixes3 libxi6 libxrandr2 libwayland-client0 wine wine64 libxrender1 libxxf86vm1 libxinerama1 libxcomposite1 \
+    glslang-tools mesa-vulkan-drivers; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
 done
 if ((${#missing[@]})); then
@@ -42,9 +44,41 @@ playtest=artifacts/bin/Parsnub.Playtest/release/Parsnub.Playtest
 $playtest levels --thorough "${thorough[@]}"
 $playtest levels "${plain[@]}"
 
+# Each path that a graphics card could be given, drawn by Mesa under a renderer's name that gives nothing away, with
+# every GL error fatal. Each plays a few scenes along their routes and takes their pictures, which keeps this to a few
+# minutes: the title has the menus' text and widgets, and a level of each world its textures and effects; the tests
+# check the shaders in every variant. llvmpipe takes nearly a minute over the title with anisotropic filtering, and
+# softpipe a second over any frame, so those draw only levels.
+unnamed=$(mktemp -d)
+trap 'rm -rf "$unnamed"' EXIT
+cat >"$unnamed/.drirc" <<'EOF'
+<driconf>
+    <device>
+        <application name="Every program" executable_regexp=".*">
+            <option name="force_gl_renderer" value="Graphics card" />
+        </application>
+    </device>
+</driconf>
+EOF
+draw() {
+    local name=$1 driver=$2
+    shift 2
+    echo "Drawing on the $name path"
+    env HOME="$unnamed" LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy ${driver:+"$driver"} \
+        "${on_screen[@]}" "$playtest" "$@"
+}
+no_anisotropy="MESA_EXTENSION_OVERRIDE=-GL_EXT_texture_filter_anisotropic -GL_ARB_texture_filter_anisotropic"
+draw timed "" bench TitleScreen Level1 Level45
+draw finest "" bench --finest Level27 Level12
+draw finest "" shots Level27 Level38 --out "$unnamed/finest"
+draw unfiltered "$no_anisotropy" bench --finest TitleScreen Level38
+draw unfiltered "$no_anisotropy" shots TitleScreen Level12 Level45 --out "$unnamed/unfiltered"
+draw single-sample GALLIUM_DRIVER=softpipe shots Level1 --out "$unnamed/single-sample"
+draw zink MESA_LOADER_DRIVER_OVERRIDE=zink shots Level27 --out "$unnamed/zink"
+
 # The campaign and the monkey play the trimmed tool, so that they go through the code as trimming leaves it.
 published=$(mktemp -d)
-trap 'rm -rf "$published"' EXIT
+trap 'rm -rf "$unnamed" "$published"' EXIT
 dotnet publish tools/Parsnub.Playtest -o "$published/playtest"
 trimmed=$published/playtest/Parsnub.Playtest
 $trimmed campaign "${whole[@]}" &

@@ -15,7 +15,14 @@ public static class DesktopHost
     /// <summary>Plays, and gives the process's exit code.</summary>
     /// <param name="windowed">Stays in a resizable window whatever the game asks for.</param>
     /// <param name="icon">The window's icon, largest first.</param>
-    public static int Run(SceneCatalog scenes, string firstScene, bool windowed, IReadOnlyList<Texture> icon)
+    /// <param name="failsOnGlErrors">Crashes on any error that the graphics driver reports, as a test should.</param>
+    public static int Run(
+        SceneCatalog scenes,
+        string firstScene,
+        bool windowed,
+        IReadOnlyList<Texture> icon,
+        bool failsOnGlErrors = false
+    )
     {
         var dataFolder = SDL_GetPrefPath("", DataFolderName);
         using var log = new LogFile(dataFolder);
@@ -33,12 +40,10 @@ public static class DesktopHost
         {
             using var runtime = new Runtime(options);
             Log.Notice($"Starting with seed {options.Seed}.");
-            // So that a log shows where the player was when something went wrong.
-            Scenes.Loaded.Add(() => Log.Notice($"Entered {Scenes.ActiveName}."));
             if (dataFolder is null)
                 Log.Warning($"There is no data folder, so progress will not be kept: {SDL_GetError()}");
             Scenes.Load(firstScene);
-            Play(runtime, windowed, icon);
+            Play(runtime, windowed, icon, failsOnGlErrors);
             return 0;
         }
         catch (CannotStartException exception)
@@ -58,10 +63,11 @@ public static class DesktopHost
         }
     }
 
-    static void Play(Runtime runtime, bool windowed, IReadOnlyList<Texture> icon)
+    static void Play(Runtime runtime, bool windowed, IReadOnlyList<Texture> icon, bool failsOnGlErrors)
     {
-        using var window = new GameWindow(Display.Size) { Icon = icon };
-        using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+        using var window = new GameWindow(Display.Size, tellsOfErrors: failsOnGlErrors) { Icon = icon };
+        using var drawer = new GlDrawer(GameWindow.FindGlFunction, failsOnGlErrors: failsOnGlErrors);
+        Log.Notice($"Drawing with {drawer.Quality}, where the driver offers {drawer.Driver}.");
         using var events = new EventPump(window);
         using var sound = SoundDevice.TryOpen();
         var pacer = new FramePacer();

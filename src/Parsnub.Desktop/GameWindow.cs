@@ -10,8 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
+    /// <param name="tellsOfErrors">Asks for a debug context, whose driver tells of each error as it happens.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(Vector2 size)
+    public GameWindow(Vector2 size, bool tellsOfErrors = false)
     {
         AvoidAbsentCompositor();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -25,6 +26,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            tellsOfErrors ? (int)SDL_GLContextFlag.SDL_GL_CONTEXT_DEBUG_FLAG : 0
+        );
 
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL

@@ -6,23 +6,33 @@ namespace Parsnub.Desktop;
 public sealed class GlDrawer : IDisposable
 {
     readonly GL gl;
-    readonly Quality quality;
     readonly FramePainter painter;
     readonly FrameDescription frame = new();
     readonly EdgeSmoother smoother;
     readonly Strain strain = new();
+    readonly GlErrorWatch? errors;
+    Stretcher? stretcher;
     RenderTarget? target;
     RenderTarget? jagged;
 
-    /// <param name="quality">When unset, the best that the machine can keep up.</param>
-    public GlDrawer(Func<string, nint> findFunction, Quality? quality = null)
+    /// <param name="quality">When unset, the best that the machine can keep up. Either way, no more than the driver offers.</param>
+    /// <param name="failsOnGlErrors">Throws after a frame in which the driver reported an error, as a test should.</param>
+    public GlDrawer(Func<string, nint> findFunction, Quality? quality = null, bool failsOnGlErrors = false)
     {
         NativeHeap.KeepLargeBlocksApart();
         gl = GL.GetApi(findFunction);
-        this.quality = quality ?? Quality.AffordableOn(gl);
-        painter = new(gl, this.quality);
+        errors = failsOnGlErrors ? new(gl) : null;
+        Driver = GpuReport.Read(gl);
         smoother = new(gl);
+        Quality = (quality ?? Quality.AffordableOn(gl, Driver)).Within(Driver);
+        painter = new(gl, Quality);
+        errors?.ThrowIfAny("while setting up");
     }
+
+    public GpuReport Driver { get; }
+
+    /// <summary>The path taken.</summary>
+    public Quality Quality { get; }
 
     /// <summary>What the last frame cost.</summary>
     public FrameStatistics Statistics => frame.Statistics;
@@ -37,26 +47,47 @@ public sealed class GlDrawer : IDisposable
     public void Draw(int windowWidth, int windowHeight, int maxLines = 720)
     {
         strain.Note(Time.RealDelta);
-        int height = Math.Min(windowHeight, maxLines);
-        int width = Math.Max((int)MathF.Round(windowWidth * (float)height / windowHeight), 1);
-        if (height == windowHeight && quality.Samples == 1 && !WantsDepthTexture)
+        // The picture must also fit in a texture, however wide the window.
+        int fitting = (int)Math.Min((long)Quality.LargestTexture * windowHeight / windowWidth, windowHeight);
+        int height = Math.Max(Math.Min(fitting, maxLines), 1);
+        int width = Math.Clamp((int)MathF.Round(windowWidth * (float)height / windowHeight), 1, Quality.LargestTexture);
+        if (height == windowHeight && Quality.Samples == 1 && !WantsDepthTexture)
             Paint(width, height, from: null, onto: null);
         else
-            DrawOffScreen(width, height, from: null).StretchOverWindow(windowWidth, windowHeight);
+            StretchOverWindow(DrawOffScreen(width, height, from: null), windowWidth, windowHeight);
+        errors?.ThrowIfAny("while drawing a frame");
     }
 
     /// <summary>Draws a picture that is not shown.</summary>
     /// <returns>Red, green, blue and an unused byte, bottom row first.</returns>
-    public byte[] Capture(int width, int height, Viewpoint? from = null) =>
-        DrawOffScreen(width, height, from).ReadPixels();
+    public byte[] Capture(int width, int height, Viewpoint? from = null)
+    {
+        var pixels = DrawOffScreen(width, height, from).ReadPixels();
+        errors?.ThrowIfAny("while taking a picture");
+        return pixels;
+    }
 
     public void Dispose()
     {
         target?.Dispose();
         jagged?.Dispose();
         smoother.Dispose();
+        stretcher?.Dispose();
         painter.Dispose();
         gl.Dispose();
+    }
+
+    // No blit may write to a multisampled framebuffer, so the picture is drawn over such a window instead.
+    void StretchOverWindow(RenderTarget picture, int windowWidth, int windowHeight)
+    {
+        if (!Driver.WindowHasSamples)
+        {
+            picture.StretchOverWindow(windowWidth, windowHeight);
+            return;
+        }
+        Bind(null);
+        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        (stretcher ??= new(gl)).Copy(picture);
     }
 
     static bool WantsDepthTexture => Camera.Main is { RendersDepth: true };
@@ -77,7 +108,7 @@ public sealed class GlDrawer : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
         // Only the world is smoothed: lettering has soft edges already, and would just lose its crispness.
-        var rough = quality.SmoothsEdges && !strain.IsTooMuch ? Sized(ref jagged, width, height) : null;
+        var rough = Quality.SmoothsEdges && !strain.IsTooMuch ? Sized(ref jagged, width, height) : null;
         Bind(rough ?? onto);
         painter.PaintWorld(frame);
         if (rough is not null)
@@ -95,6 +126,6 @@ public sealed class GlDrawer : IDisposable
         if (picture is not null && picture.Width == width && picture.Height == height)
             return picture;
         picture?.Dispose();
-        return picture = new(gl, width, height, quality.Samples);
+        return picture = new(gl, width, height, Quality.Samples);
     }
 }

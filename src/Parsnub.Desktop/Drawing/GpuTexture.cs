@@ -14,15 +14,15 @@ sealed class GpuTexture : IDisposable
         Bind(unit: 0);
 
         // Told first how many levels will come, a driver sets their memory aside once.
-        Set(GLEnum.TextureMaxLevel, picture.Levels - 1);
+        Set(GLEnum.TextureMaxLevel, picture.Levels - 1 - picture.FirstLevel);
         var (stored, given) = picture.Source.IsMask
             ? (InternalFormat.R8, PixelFormat.Red)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        for (int level = 0; level < picture.Levels; level++)
+        for (int level = picture.FirstLevel; level < picture.Levels; level++)
             gl.TexImage2D<byte>(
                 TextureTarget.Texture2D,
-                level,
+                level - picture.FirstLevel,
                 stored,
                 (uint)picture.WidthOf(level),
                 (uint)picture.HeightOf(level),

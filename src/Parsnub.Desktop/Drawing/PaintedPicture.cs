@@ -11,10 +11,13 @@ sealed class PaintedPicture : IDisposable
 {
     readonly Scratch<uint> pixels;
 
-    public PaintedPicture(Texture source)
+    /// <param name="largest">The longest side that the graphics card takes; larger pictures are halved until they fit.</param>
+    public PaintedPicture(Texture source, int largest)
     {
         Source = source;
-        Levels = source.IsOnlySeenLarge ? 1 : int.Log2(Math.Max(source.Width, source.Height)) + 1;
+        while (Math.Max(WidthOf(FirstLevel), HeightOf(FirstLevel)) > largest)
+            FirstLevel++;
+        Levels = source.IsOnlySeenLarge ? FirstLevel + 1 : int.Log2(Math.Max(source.Width, source.Height)) + 1;
         pixels = new(StartOf(Levels));
         source.Paint(MemoryMarshal.AsBytes(PixelsOf(0)));
         for (int level = 1; level < Levels; level++)
@@ -24,6 +27,9 @@ sealed class PaintedPicture : IDisposable
     }
 
     public Texture Source { get; }
+
+    /// <summary>The largest level that fits on the graphics card; those before it are only steps on the way.</summary>
+    public int FirstLevel { get; }
 
     public int Levels { get; }
 

@@ -3,11 +3,15 @@ namespace Parsnub.Desktop;
 /// <summary>Takes pictures of the running scene through a window that is never shown. Use it on one thread.</summary>
 public sealed class Photographer : IDisposable
 {
-    readonly GameWindow window = new(new Vector2(64));
+    readonly GameWindow window = new(new Vector2(64), tellsOfErrors: true);
 
-    /// <param name="quality">When unset, smooth, as a player with a graphics card sees the game.</param>
+    /// <param name="quality">
+    /// When unset, the finest that the driver offers, as a player with a graphics card sees the game. Every error that
+    /// the driver reports is thrown.
+    /// </param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public Photographer(Quality? quality = null) => Drawer = new(GameWindow.FindGlFunction, quality ?? Quality.Smooth);
+    public Photographer(Quality? quality = null) =>
+        Drawer = new(GameWindow.FindGlFunction, quality ?? Quality.Finest, failsOnGlErrors: true);
 
     public GlDrawer Drawer { get; }
 

@@ -13,9 +13,8 @@ sealed class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
-        Attach(ShaderType.VertexShader, header, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        Attach(ShaderType.VertexShader, $"{name}.vert", SourceOf($"{name}.vert", defines));
+        Attach(ShaderType.FragmentShader, $"{name}.frag", SourceOf($"{name}.frag", defines));
 
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
@@ -32,11 +31,18 @@ sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    void Attach(ShaderType type, string header, string file)
+    /// <summary>What the driver is given to compile.</summary>
+    internal static string SourceOf(string file, IEnumerable<string> defines)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
+        return header + source.ReadToEnd();
+    }
+
+    void Attach(ShaderType type, string file, string source)
+    {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"glCompileShader failed for {file}: {gl.GetShaderInfoLog(shader)}");

@@ -20,7 +20,9 @@ enum ShaderFeatures
 /// <summary>One variant of the shader that paints every surface, with nothing in it that its materials do not use.</summary>
 sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
 {
-    readonly ShaderProgram program = new(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+    readonly ShaderProgram program = new(gl, "surface", DefinesOf(features));
+
+    internal static string[] DefinesOf(ShaderFeatures features) => features.ToString().ToUpperInvariant().Split(", ");
 
     public static ShaderFeatures FeaturesOf(in Look look, in SightCut cut)
     {

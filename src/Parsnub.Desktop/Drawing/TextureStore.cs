@@ -26,7 +26,7 @@ sealed class TextureStore(GL gl, Quality quality) : IDisposable
             if (held.TryGetValue(source, out var known))
                 return known;
             PaintedLate++;
-            return Upload(new(source));
+            return Upload(new(source, quality.LargestTexture));
         }
     }
 
@@ -57,7 +57,7 @@ sealed class TextureStore(GL gl, Quality quality) : IDisposable
                 underWay.Count > 0 && (pixels + size > PixelsUnderWay || underWay.Count == Environment.ProcessorCount)
             )
                 pixels -= TakeIn(underWay.Dequeue());
-            underWay.Enqueue((size, Task.Run(() => new PaintedPicture(source))));
+            underWay.Enqueue((size, Task.Run(() => new PaintedPicture(source, quality.LargestTexture))));
             pixels += size;
         }
         while (underWay.Count > 0)

@@ -14,6 +14,11 @@ static class BenchVerb
             Description = "Draws one frame in so many; all are simulated.",
             DefaultValueFactory = _ => 10,
         };
+        var finest = new Option<bool>("--finest")
+        {
+            Description =
+                "Takes the finest path that the driver offers, as on a graphics card, without timing it first.",
+        };
         var command = new Command(
             "bench",
             "Measures each scene in a real window at 1280 x 720, a level along its route."
@@ -21,16 +26,22 @@ static class BenchVerb
         {
             CommonOptions.Scenes,
             stride,
+            finest,
         };
         command.SetAction(line =>
         {
             using var window = new GameWindow(new(1280, 720)) { IsShown = true };
-            using var drawer = new GlDrawer(GameWindow.FindGlFunction);
+            using var drawer = new GlDrawer(
+                GameWindow.FindGlFunction,
+                line.GetValue(finest) ? Quality.Finest : null,
+                failsOnGlErrors: true
+            );
             // A player hears the game, so what its sound costs is measured even where there is nothing to play it on.
             using var sound = SoundDevice.TryOpen() ?? SoundDevice.OpenSilent();
             Console.WriteLine(
                 $"Window of {window.PixelSize.X} x {window.PixelSize.Y}; times in ms, bytes for the median frame."
             );
+            Console.WriteLine($"{drawer.Driver}; {drawer.Quality}.");
             Console.WriteLine(
                 $"Start-up, to the first frame of {GameContent.FirstScene}: {StartUp(window, drawer):0}."
             );

@@ -28,6 +28,12 @@ static class WindowProgram
             scenes.Add(scene, Yard.Build);
         if (flags.Contains("lane"))
             scenes.Add(scene, Lane.Build);
-        return DesktopHost.Run(scenes, nameof(Probe), windowed: !flags.Contains("full-screen"), icon: []);
+        return DesktopHost.Run(
+            scenes,
+            nameof(Probe),
+            windowed: !flags.Contains("full-screen"),
+            icon: [],
+            failsOnGlErrors: true
+        );
     }
 }
