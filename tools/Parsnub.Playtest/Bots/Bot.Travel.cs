@@ -53,7 +53,7 @@ public sealed partial class Bot
         var way = target.Aim - Feet;
         if (way.Flat.Length() > 4)
             Thumbs.Look(way);
-        if (!IsEasingOff(target, way))
+        if (!IsEasingOff(target, way, moves))
             Thumbs.Hold(Thumbs.Run);
 
         if (IsIn<LedgeHangingPlayerState>())
@@ -78,11 +78,12 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Coming up to a spot with a drop within a few steps beyond it, a player walks and lets go in time, so that he stops
-    /// on it and not a stride further on.
+    /// Walking up to a spot with a drop within a few steps beyond it, a player lets go in time, so that he stops on it
+    /// and not a stride further on. Where he must jump, as over traffic, he keeps his pace.
     /// </summary>
-    bool IsEasingOff(Target target, Vector3 way) =>
-        Hero.isGrounded
+    bool IsEasingOff(Target target, Vector3 way, Moves moves) =>
+        moves == Moves.Walk
+        && Hero.isGrounded
         && target.IsSpot
         && way.Flat.Length() < EasingDistance
         && MathF.Abs(way.Y) < 0.5f
@@ -99,7 +100,7 @@ public sealed partial class Bot
         float distance = way.Flat.Length();
         // Near a drop he lets the stick go as soon as he would slide to a stop on the spot.
         float stopping = Hero.lateralVelocity.LengthSquared() / (2 * Stats.friction);
-        if (!IsEasingOff(target, way) || distance > stopping + 0.2f)
+        if (!IsEasingOff(target, way, moves) || distance > stopping + 0.2f)
             Thumbs.Steer(heading);
 
         // A jump out of a skid would be a backflip.

@@ -87,7 +87,7 @@ sealed class Level16 : BeachLevel
         for (int lane = 0; lane < 2; lane++)
         {
             float x = (lane - 0.5f) * LaneWidth;
-            Hotdogs.Put("Climb Hot Dog", corner.At(-4.5f, 2 + x), yaw: 270, every: 3.6f, delay: lane * 1.8f);
+            Hotdogs.Put("Climb Hot Dog", corner.At(-4.5f, 2 + x), yaw: 270, every: 3, delay: lane * 1.5f);
             Coins.Line(climb.At(x, -20 + lane * 22), climb.At(x, -6 + lane * 22), count: 4);
         }
         ItemBoxes.Leaf("Corner Parcel", corner.At(4, 2));
@@ -124,7 +124,7 @@ sealed class Level16 : BeachLevel
                 "Stand Hot Dog",
                 stand.At(lane * LaneWidth, -8.5f),
                 yaw: 130,
-                every: 3.2f,
+                every: 2.4f,
                 delay: (lane + 1) * 0.8f
             );
         Coins.Line(rush.At(0, -10), rush.At(0, 10), count: 5);
