@@ -42,10 +42,12 @@ sealed class GpuTexture : IDisposable
         var wrap = picture.Source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureWrapS, (int)wrap);
         Set(GLEnum.TextureWrapT, (int)wrap);
-        Set(
-            GLEnum.TextureMinFilter,
-            (int)(quality.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
-        );
+        // With one level the filters agree, and a software rasteriser that is told so skips each pixel's choice of level.
+        var shrunk =
+            picture.Levels == 1 ? GLEnum.Linear
+            : quality.BlendsMipmaps ? GLEnum.LinearMipmapLinear
+            : GLEnum.LinearMipmapNearest;
+        Set(GLEnum.TextureMinFilter, (int)shrunk);
         if (quality.Anisotropy > 1)
             Set(GLEnum.TextureMaxAnisotropy, quality.Anisotropy);
     }

@@ -100,6 +100,44 @@ public sealed class SightCutTests : Stage
         Assert.Equal(openness, cut.Openness(new(x, y, z)), 0.01f);
     }
 
+    [Fact]
+    public void EveryPointBeforeTheEyeThatTheCutMayOpenIsInItsReach()
+    {
+        // Cameras above, below and level with the subject, near and far.
+        (Vector3 Eye, float Floor)[] cuts = [(Vector3.Zero, -0.9f), (new(0, 6, 2), -0.9f), (new(1, -3, 7), -9)];
+        foreach (var (eye, floor) in cuts)
+        {
+            var cut = new SightCut(eye, subject, floor);
+            var (reached, missed) = (0, 0);
+            for (float x = -6; x <= 6; x += 0.25f)
+            for (float y = -6; y <= 8; y += 0.25f)
+            for (float z = -3; z <= 14; z += 0.25f)
+            {
+                var point = new Vector3(x, y, z);
+                if (Vector3.Dot(point - eye, subject - eye) < 0)
+                    continue;
+                bool inReach = cut.CanReach(new(point, point));
+                if (cut.Openness(point) > 0)
+                    Assert.True(inReach, $"{point} is opened from {eye} but said to be out of reach.");
+                (reached, missed) = inReach ? (reached + 1, missed) : (reached, missed + 1);
+            }
+            Assert.True(missed > reached, $"Only {missed} of {reached + missed} points are out of reach from {eye}.");
+        }
+        Assert.False(SightCut.None.CanReach(new(new(-100), new(100))));
+    }
+
+    [Fact]
+    public void OnlyWhatTheCutCanReachIsDrawnToGiveWay()
+    {
+        wall.Object.LocalScale = new(2, 2, 0.2f);
+        AddCube(4, 0, 5).Material = wall.Material;
+        var yields = Describe()
+            .World.Calls.ToArray()
+            .Where(call => call.Look.Material == wall.Material)
+            .Select(call => call.Look.Yield);
+        Assert.Equal([0, 1], yields.Order());
+    }
+
     static bool IsRed(Color color) => color.R > 0.9f && color.G < 0.1f;
 
     static readonly IEqualityComparer<Color> ColorsAlike = EqualityComparer<Color>.Create(

@@ -58,6 +58,21 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
         }
     }
 
+    /// <summary>
+    /// Whether any of the box may be opened. Everything that the cut opens on the subject's side of the eye lies within
+    /// <see cref="SubjectRadius"/> of the cone's axis, which covers the ball round the eye too. A thing that it cannot reach is drawn by a shader
+    /// without the cut, which a software rasteriser can skip wherever nearer things hide it.
+    /// </summary>
+    public bool CanReach(in Bounds bounds)
+    {
+        if (!IsOn)
+            return false;
+        var (axis, reach) = ForShader;
+        // A little to spare, for rounding in the shader.
+        var room = bounds.Grown(new Vector3(SubjectRadius + 0.05f));
+        return SegmentMeets(room, Eye, Eye + axis * MathF.Max(reach.X - Setback, 0));
+    }
+
     /// <summary>From 0 to 1: the share of a surface at this point that is left out of the picture.</summary>
     /// <param name="yield">The share of the surface that may go at most (<see cref="Look.Yield"/>).</param>
     public float Openness(Vector3 point, float yield = 1)
@@ -77,5 +92,27 @@ public readonly record struct SightCut(Vector3 Eye, Vector3 Subject, float Floor
         float aroundHim = Maths.Clamp01(FloorReach + 1 - new Vector2(fromSubject.X, fromSubject.Z).Length());
         float opens = MathF.Max(Maths.Clamp01((fromEye.Y - reach.Z) / 0.3f), 1 - aroundHim);
         return MathF.Max(cone, near) * opens * yield;
+    }
+
+    // Clips the segment to each pair of faces in turn; it meets the box if some of it is left.
+    static bool SegmentMeets(in Bounds box, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var (enter, leave) = (0f, 1f);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 }

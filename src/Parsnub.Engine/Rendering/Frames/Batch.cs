@@ -64,10 +64,12 @@ public sealed class Batch(View view)
         Geometry.AddQuad(first, first + 1, first + 2, first + 3);
     }
 
-    internal void Add(StillChunk chunk)
+    /// <param name="yields">Whether it is in reach of the sight cut, and so gives way as its look says.</param>
+    internal void Add(StillChunk chunk, bool yields)
     {
         EndRun();
-        calls.Add(new(chunk.Geometry, 0, chunk.Geometry.Indices.Length, chunk.Look));
+        var look = yields ? chunk.Look : chunk.Look with { Yield = 0 };
+        calls.Add(new(chunk.Geometry, 0, chunk.Geometry.Indices.Length, look));
     }
 
     internal void Clear()

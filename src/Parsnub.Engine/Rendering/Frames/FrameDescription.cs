@@ -54,8 +54,8 @@ public sealed class FrameDescription
             return;
 
         View.Aim(viewpoint, (float)width / height);
-        composer.Compose(World, Atmosphere.FogEnd);
+        composer.Compose(World, Atmosphere.FogEnd, SightCut);
         if (!Overlay.Cover.Calls.IsEmpty)
-            composer.Compose(OverCover, Atmosphere.FogEnd, Layers.OverTransition);
+            composer.Compose(OverCover, Atmosphere.FogEnd, SightCut.None, Layers.OverTransition);
     }
 }

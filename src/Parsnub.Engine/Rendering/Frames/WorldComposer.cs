@@ -11,13 +11,14 @@ sealed class WorldComposer
     readonly HashSet<StillChunk> chunks = [];
 
     /// <summary>Fills the batch with the whole scene or, given a layer, with only what is on it.</summary>
-    public void Compose(Batch batch, float fogEnd, int? layer = null)
+    /// <param name="cut">What may give way; only things within its reach are drawn to yield.</param>
+    public void Compose(Batch batch, float fogEnd, in SightCut cut, int? layer = null)
     {
         batch.Clear();
         foreach (var drawable in Find.All<Drawable>())
         {
             if (drawable.IsRunning && (layer is null || drawable.Object.Layer == layer))
-                Consider(drawable, batch, fogEnd, mayMerge: layer is null);
+                Consider(drawable, batch, fogEnd, cut, mayMerge: layer is null);
         }
 
         if (unmerged.Count > 0)
@@ -26,7 +27,10 @@ sealed class WorldComposer
         {
             chunk.Refresh();
             if (IsInView(batch.View, chunk.Bounds, chunk.Look, chunk.DrawDistance, fogEnd))
-                entries.Add(new(chunk.Look.Queue, FarSide(batch.View, chunk.Bounds), 0, entries.Count, null, chunk));
+            {
+                var rank = FarSide(batch.View, chunk.Bounds);
+                entries.Add(new(chunk.Look.Queue, rank, 0, cut.CanReach(chunk.Bounds), entries.Count, null, chunk));
+            }
         }
 
         entries.Sort();
@@ -34,12 +38,12 @@ sealed class WorldComposer
         {
             if (entry.Drawable is { } drawable)
             {
-                batch.Yielding = drawable.Object.YieldsInTree;
+                batch.Yielding = entry.IsInCut ? drawable.Object.YieldsInTree : Yielding.Never;
                 batch.Use(drawable.Look);
                 drawable.Draw(batch);
             }
             else
-                batch.Add(entry.Chunk!);
+                batch.Add(entry.Chunk!, entry.IsInCut);
         }
 
         entries.Clear();
@@ -47,7 +51,7 @@ sealed class WorldComposer
         chunks.Clear();
     }
 
-    void Consider(Drawable drawable, Batch batch, float fogEnd, bool mayMerge)
+    void Consider(Drawable drawable, Batch batch, float fogEnd, in SightCut cut, bool mayMerge)
     {
         if (drawable.Bounds is not { } bounds)
             return;
@@ -72,7 +76,7 @@ sealed class WorldComposer
         {
             int queue = drawable.Queue;
             float rank = RankOf(batch.View, bounds, look, queue);
-            entries.Add(new(queue, rank, look.Material.Serial, entries.Count, drawable, null));
+            entries.Add(new(queue, rank, look.Material.Serial, cut.CanReach(bounds), entries.Count, drawable, null));
         }
     }
 
@@ -103,6 +107,7 @@ sealed class WorldComposer
         int Queue,
         float Rank,
         int Material,
+        bool IsInCut,
         int Arrival,
         Drawable? Drawable,
         StillChunk? Chunk
@@ -112,6 +117,8 @@ sealed class WorldComposer
             Queue != other.Queue ? Queue.CompareTo(other.Queue)
             : Rank != other.Rank ? Rank.CompareTo(other.Rank)
             : Material != other.Material ? Material.CompareTo(other.Material)
+            // Those that the cut reaches are drawn together, so that the rest of the material shares a draw.
+            : IsInCut != other.IsInCut ? IsInCut.CompareTo(other.IsInCut)
             : Arrival.CompareTo(other.Arrival);
     }
 }
