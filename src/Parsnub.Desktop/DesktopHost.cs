@@ -40,6 +40,8 @@ public static class DesktopHost
         {
             using var runtime = new Runtime(options);
             Log.Notice($"Starting with seed {options.Seed}.");
+            // So that a log shows where the player was when something went wrong.
+            Scenes.Loaded.Add(() => Log.Notice($"Entered {Scenes.ActiveName}."));
             if (dataFolder is null)
                 Log.Warning($"There is no data folder, so progress will not be kept: {SDL_GetError()}");
             Scenes.Load(firstScene);
