@@ -8,10 +8,10 @@ public sealed class GlDrawer : IDisposable
     readonly GL gl;
     readonly FramePainter painter;
     readonly FrameDescription frame = new();
-    readonly EdgeSmoother smoother;
+    readonly ScreenPass smoother;
     readonly Strain strain = new();
     readonly GlErrorWatch? errors;
-    Stretcher? stretcher;
+    ScreenPass? stretcher;
     RenderTarget? target;
     RenderTarget? jagged;
 
@@ -23,7 +23,7 @@ public sealed class GlDrawer : IDisposable
         gl = GL.GetApi(findFunction);
         errors = failsOnGlErrors ? new(gl) : null;
         Driver = GpuReport.Read(gl);
-        smoother = new(gl);
+        smoother = new(gl, "smoothing");
         Quality = (quality ?? Quality.AffordableOn(gl, Driver)).Within(Driver);
         painter = new(gl, Quality);
         errors?.ThrowIfAny("while setting up");
@@ -87,7 +87,7 @@ public sealed class GlDrawer : IDisposable
         }
         Bind(null);
         gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-        (stretcher ??= new(gl)).Copy(picture);
+        (stretcher ??= new(gl, "stretch")).Copy(picture);
     }
 
     static bool WantsDepthTexture => Camera.Main is { RendersDepth: true };

@@ -2,13 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Parsnub.Desktop;
 
-/// <summary>Softens jagged edges in one pass over a finished picture, for a fraction of what multisampling costs.</summary>
-sealed class EdgeSmoother(GL gl) : IDisposable
+/// <summary>
+/// Draws a finished picture over the whole of the bound framebuffer through one shader: "smoothing" softens its jagged
+/// edges for a fraction of what multisampling costs, and "stretch" only scales and filters it.
+/// </summary>
+sealed class ScreenPass(GL gl, string shader) : IDisposable
 {
-    readonly ShaderProgram program = new(gl, "smoothing");
+    readonly ShaderProgram program = new(gl, shader);
     readonly uint noVertices = gl.GenVertexArray();
 
-    /// <summary>Copies the picture, smoothed, to the bound framebuffer.</summary>
     public void Copy(RenderTarget picture)
     {
         gl.Disable(EnableCap.DepthTest);
