@@ -17,6 +17,12 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
         new(Material.Glow, Discs.Soft, Finish.Additive),
     ];
 
+    /// <summary>
+    /// A driver that draws on the processor starts on a part of the frame only when it is handed over, so the frame is
+    /// handed over in parts of about this many triangles, and drawn while the rest is still being sent.
+    /// </summary>
+    const int IndicesPerFlush = 3 * 8000;
+
     readonly GpuCache<ShaderFeatures, SurfaceShader> shaders = new(features => new(gl, features));
     readonly GpuCache<Geometry, GpuGeometry> geometries = new(source => new(gl, source));
     readonly TextureStore textures = new(gl, quality);
@@ -125,12 +131,19 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
     {
         Switch(EnableCap.DepthTest, hasDepth);
         Look? inUse = null;
+        int unsent = 0;
         foreach (var call in pass.Calls)
         {
             if (inUse != call.Look)
                 Use(call.Look, toClip, pass.View.Position, air, cut);
             inUse = call.Look;
             geometries[call.Geometry].Draw(call.First, call.Count);
+            unsent += call.Count;
+            if (unsent >= IndicesPerFlush)
+            {
+                gl.Flush();
+                unsent = 0;
+            }
         }
     }
 
