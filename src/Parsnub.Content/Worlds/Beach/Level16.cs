@@ -70,7 +70,7 @@ sealed class Level16 : BeachLevel
         Coins.Arc(narrows.At(0, -8), narrows.At(0, -2), count: 3);
         Coins.Arc(narrows.At(0, 5), narrows.At(0, 11), count: 3);
         var corner = Deck("First Corner", new(0, 3, 70), 18, 18, paint: Coral).Plant(Lamp, (-8, 8), (8, 8));
-        Hotdogs.Put("Narrows Hot Dog", corner.At(0, -4.5f), yaw: 180, every: 1.8f);
+        Hotdogs.Put("Narrows Hot Dog", corner.At(0, -4.5f), yaw: 180, every: 2.2f);
         Fairground.Kiosk(corner.At(-5.5f, 5), Lemon);
         Bunting(corner.At(-8, 8, up: 4), corner.At(8, 8, up: 4));
         Checkpoints.Flag("First Flag", corner.At(2, 2), yaw: 90, width: 12);
@@ -78,8 +78,9 @@ sealed class Level16 : BeachLevel
 
     void TwoLanes()
     {
-        var climb = Pier("Climb", new(9, 3, 72), new(66, 9, 72), width: 2 * LaneWidth + 0.4f, Coral)
-            .Plant(Lamp, (-2.9f, -12), (-2.9f, 12));
+        // Room beside the lanes, since he hops sausage after sausage all the way up.
+        var climb = Pier("Climb", new(9, 3, 72), new(66, 9, 72), width: 2 * LaneWidth + 1.6f, Coral)
+            .Plant(Lamp, (-3.3f, -12), (-3.3f, 12));
         Windbreak(new(8.5f, 3, 72), 5, yaw: 90);
         var corner = Deck("Second Corner", new(76, 9, 70), 20, 20, paint: Turquoise)
             .Plant(Parasol, (7, 7))
@@ -87,7 +88,7 @@ sealed class Level16 : BeachLevel
         for (int lane = 0; lane < 2; lane++)
         {
             float x = (lane - 0.5f) * LaneWidth;
-            Hotdogs.Put("Climb Hot Dog", corner.At(-4.5f, 2 + x), yaw: 270, every: 3, delay: lane * 1.5f);
+            Hotdogs.Put("Climb Hot Dog", corner.At(-4.5f, 2 + x), yaw: 270, every: 3.6f, delay: lane * 1.8f);
             Coins.Line(climb.At(x, -20 + lane * 22), climb.At(x, -6 + lane * 22), count: 4);
         }
         ItemBoxes.Leaf("Corner Parcel", corner.At(4, 2));
@@ -124,7 +125,7 @@ sealed class Level16 : BeachLevel
                 "Stand Hot Dog",
                 stand.At(lane * LaneWidth, -8.5f),
                 yaw: 130,
-                every: 2.4f,
+                every: 3.2f,
                 delay: (lane + 1) * 0.8f
             );
         Coins.Line(rush.At(0, -10), rush.At(0, 10), count: 5);

@@ -35,8 +35,8 @@ sealed class Level20 : BeachLevel
         );
         rig.RestartOnDeath();
 
-        // His head start of 18 is not enough for a hero who only runs: it takes half a dozen dashes.
-        var crate = DaikonChase.Build(new(0, Way, 18), releaseZ: 0, endZ: -174);
+        // His head start of 16 is not enough for a hero who only runs: it takes half a dozen dashes.
+        var crate = DaikonChase.Build(new(0, Way, 16), releaseZ: 0, endZ: -174);
         Introduce(rig, crate);
     }
 

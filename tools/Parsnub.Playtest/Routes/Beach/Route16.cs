@@ -27,13 +27,15 @@ sealed class Route16 : Route
     /// <summary>
     /// Up a lane of the ramp, jumping each sausage early, since on the slope they fly at head height. He goes over the
     /// windbreak as one bursts on it, with the next far up the ramp. The ramp is taken in steps: a goal high above
-    /// him would have him spend his second jump on reaching it, and come down late among the sausages.
+    /// him would have him spend his second jump on reaching it, and come down late among the sausages. He waits a few
+    /// strides back from the foot and comes up to that spot along the lane, since the foot lies at the corner's edge
+    /// and a late stop would carry him off it.
     /// </summary>
     static Bot RushHour(Bot bot)
     {
         const float Lane = 2.7f;
         var foot = bot.Eyes.Look("Rush Hour").ToWorld(new(Lane, 0, -15));
-        return bot.WalkTo(On("Rush Hour", Lane, -17.5f))
+        return bot.WalkTo(On("Third Corner", 3.5f, 2), On("Rush Hour", Lane, -20))
             .Do(
                 "Watch the Stand Hot Dog",
                 () => IsComing(bot, foot, "Stand Hot Dog", nearest: 4, furthest: 10),

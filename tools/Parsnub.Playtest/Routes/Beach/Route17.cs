@@ -2,8 +2,11 @@ namespace Parsnub.Playtest;
 
 sealed class Route17 : Route
 {
-    /// <summary>How often he tries again with a coconut that missed its panel before he goes on regardless.</summary>
-    const int Goes = 3;
+    /// <summary>
+    /// How often he tries again with a coconut that missed its panel before he goes on regardless. A clumsy player
+    /// often stops a step too far and sets it down beyond the panel, and he would not go on to a gate he knows is shut.
+    /// </summary>
+    const int Goes = 6;
 
     /// <summary>From the panel in the booth to a corner of its well, whatever lies in which is a hit.</summary>
     const float WellCorner = 2.7f;
@@ -17,7 +20,8 @@ sealed class Route17 : Route
             bot.PutDown(On("Green", 4, 9));
 
         // Back from the flag he fetches only the coconuts that he has not seen on their panels, and tries again with
-        // one that he sees short of its panel, as a player would.
+        // one that he sees short of its panel, as a player would. A throw that carries him on into the booth's well
+        // leaves him to jump out of it.
         for (int go = 0; go < Goes && !IsHome(bot, "Red Coconut", "Red Panel"); go++)
             Settle(bot.PickUp("Red Coconut").PutDown("Red Panel"), "Red Coconut");
 
@@ -26,7 +30,10 @@ sealed class Route17 : Route
             bot.JumpTo(On("Green", -15, -1), "West Drum 1", "West Drum 2", "Shy");
             for (int go = 0; go < Goes && !IsHome(bot, "Yellow Coconut", "Yellow Panel", reach: WellCorner); go++)
                 Settle(
-                    bot.PickUp("Yellow Coconut").WalkTo(On("Shy", 0, 0)).ThrowAt("Yellow Panel", distance: 6),
+                    bot.JumpTo(On("Shy", 0, 0))
+                        .PickUp("Yellow Coconut")
+                        .JumpTo(On("Shy", 0, 0))
+                        .ThrowAt("Yellow Panel", distance: 6),
                     "Yellow Coconut"
                 );
             bot.JumpTo("West Drum 2", "West Drum 1", "Green");
