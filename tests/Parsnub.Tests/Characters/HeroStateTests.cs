@@ -265,6 +265,27 @@ public abstract class HeroStateTests(float fps)
         Assert.DoesNotContain(HeroState.Fall, stage.Visited);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void ASlopeGathersNoSpeedInAHeroThatAWallHolds(float stick)
+    {
+        // A slope that runs down into a wall: the slope pushes him on, and the wall stops him.
+        using var stage = new HeroStage(
+            () =>
+            {
+                Solids.Floor();
+                PracticeGround.Ramp(new(0, 0, -6), degrees: 30, length: 10);
+                PracticeGround.Block(new(0, 0, -9), ahead: 0, new(8, 6, 3));
+            },
+            start: new(0, 2.5f, -3),
+            fps: fps
+        );
+        stage.Push(0, stick);
+        stage.Seconds(10);
+        Assert.InRange(stage.Player.lateralVelocity.Length(), 0, 12);
+    }
+
     static void JumpToApex(HeroStage stage)
     {
         stage.Hold(South);

@@ -25,6 +25,9 @@ public abstract partial class Entity
             direction * speed + drift.MoveToward(Vector3.Zero, turningDrag * turningDragMultiplier * Time.Delta);
     }
 
+    /// <summary>Whether he went less than half as far in the last frame as his speed over the ground would take him.</summary>
+    bool IsHeld => positionDelta < 0.5f * lateralVelocity.Length() * Time.Delta;
+
     public void Decelerate(float deceleration) =>
         lateralVelocity = lateralVelocity.MoveToward(Vector3.Zero, deceleration * decelerationMultiplier * Time.Delta);
 
@@ -39,7 +42,8 @@ public abstract partial class Entity
     /// <summary>Pulls the character downhill, with one force while he climbs and another while he descends.</summary>
     public void SlopeFactor(float upwardForce, float downwardForce)
     {
-        if (!OnSlopingGround())
+        // Held by a wall, he would gather speed without end, which he keeps and takes with him when he gets free.
+        if (!OnSlopingGround() || IsHeld)
             return;
         var force = Vector3.Dot(lateralVelocity, localSlopeDirection) > 0 ? downwardForce : upwardForce;
         lateralVelocity += localSlopeDirection * (groundNormal.Y * force * Time.Delta);
