@@ -163,6 +163,9 @@ public sealed partial class Bot
         var target = new Target(goal) { DeadCentre = true };
         float berth = Eyes.Look(crate).Bounds.Extents.X * 1.42f + Hero.radius + 0.5f;
         var along = Vector3.Zero;
+        float unmoved = 0;
+        // Where the crate lay when he chose to push it some way other than toward the goal, until it has gone a step.
+        Vector3? heldFrom = null;
         Vector3 Left() => (target.Aim - Where(crate)).Flat;
         bool IsOnTheWay()
         {
@@ -186,10 +189,28 @@ public sealed partial class Bot
                 float speed = Vector3.Dot(Eyes.Motion(crate), along);
                 if (Left().Length() < tolerance || (speed > 0.3f && Vector3.Dot(Left(), along) < speed * 0.35f))
                     return;
-                if (Vector3.Dot(Left(), along) < tolerance / 2)
+                var box = Where(crate);
+                if (heldFrom is { } from && (box - from).Flat.Length() > 1)
+                    heldFrom = null;
+                if (heldFrom is null && Vector3.Dot(Left(), along) < tolerance / 2)
                     along = Vector3.FromYaw(MathF.Round(Left().Yaw / 90) * 90);
-                var fromBox = (Hero.position - Where(crate)).Flat;
+
+                // Resting on the rim of a drop, it has nowhere behind it to stand: he shoves it over, and it comes back.
+                if (heldFrom is null && Eyes.Motion(crate).Length() < 0.1f && !Sight.Floor(box - along * berth, 1.2f))
+                    (along, heldFrom) = (-along, box);
+                var fromBox = (Hero.position - box).Flat;
                 float offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
+
+                // Caught on a corner, it stays put however he leans on it: he shoves it a step along the other axis.
+                bool isLeaning = MathF.Abs(offLine) < 30 && fromBox.Length() < berth;
+                unmoved = isLeaning && Eyes.Motion(crate).Length() < 0.1f ? unmoved + game.FrameSeconds : 0;
+                if (unmoved > 1.5f && heldFrom is null)
+                {
+                    var side = Left().AlongPlane(along);
+                    along = side.Length() > 0.05f ? side.Normalized : Vector3.Cross(Vector3.Up, along);
+                    (heldFrom, unmoved) = (box, 0);
+                    offLine = Maths.AngleBetween(fromBox.Yaw, (-along).Yaw);
+                }
                 Thumbs.Look(along);
                 Thumbs.Steer(
                     MathF.Abs(offLine) < 30

@@ -16,12 +16,20 @@ public static partial class CerealBox
         Worlds.Tableware.Strawberry(14).Turned(0, 0, 25).Scaled(BerryRadius)
     );
 
+    /// <param name="pace">How fast it hops after the hero, who runs 7.5 a second.</param>
     /// <param name="buttons">Four points of the floor, in the order in which their buttons come up.</param>
-    public static CerealBoss Build(Vector3 ground, float yaw, Vector3[] buttons, SceneObject wayIn, SceneObject wayOut)
+    public static CerealBoss Build(
+        Vector3 ground,
+        float yaw,
+        float pace,
+        Vector3[] buttons,
+        SceneObject wayIn,
+        SceneObject wayOut
+    )
     {
         var tuning = new EnemyStats
         {
-            followTopSpeed = 5.5f,
+            followTopSpeed = pace,
             followAcceleration = 18,
             rotationSpeed = 130,
             contactPushBackForce = 8,

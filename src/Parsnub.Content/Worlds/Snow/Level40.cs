@@ -12,6 +12,9 @@ sealed class Level40 : SnowLevel
     const float BrimHeight = 3;
     const int Segments = 32;
 
+    /// <summary>How fast the boss hops after the hero: near his run, so that one who pushes with it close is caught.</summary>
+    const float Pace = 6.25f;
+
     /// <summary>The boss's three crates come down on a ring round this point.</summary>
     static readonly Vector3 centre = new(-21, 14, -96);
     static readonly Color glaze = Color.Hex(0x2F7FE0);
@@ -53,7 +56,7 @@ sealed class Level40 : SnowLevel
         (rig.Dance.level40, rig.Dance.lerpy) = (true, true);
         (rig.ExitZone.level40, rig.ExitZone.facer) = (true, gateway);
 
-        var boss = CerealBox.Build(Around(225, 7), yaw: 225, Buttons(), wayIn, wayOut);
+        var boss = CerealBox.Build(Around(225, 7), yaw: 225, Pace, Buttons(), wayIn, wayOut);
         rig.IntroduceBoss(
             boss.Object,
             new Talk(

@@ -19,8 +19,9 @@ sealed class Route35 : Route
         Ride(bot, "First Bridge", leaveAt: 4.5f);
         DropFrom(bot, "First Bridge");
         Ride(bot, "Second Bridge", leaveAt: 4.5f);
-        // Under the Inspector while it is up, as on the gangway, rather than along the edge.
-        DropFrom(bot.PassUnder("Inspector", On("Second Bridge", 0, -3.5f), On("Second Bridge", 0, 3)), "Second Bridge");
+        // Under the Inspector while it is up, as on the gangway, rather than along the edge, and on to the far end in one
+        // run: a stop a step short of it would carry him on over the end as he set off again.
+        DropFrom(bot.PassUnder("Inspector", On("Second Bridge", 0, -3.5f), DropSpot("Second Bridge")), "Second Bridge");
         Ride(bot, "Top").TalkToBaby();
     }
 
@@ -64,12 +65,15 @@ sealed class Route35 : Route
     /// <summary>
     /// Goes to the far end of a bridge and drops onto a chair as it comes out from under it. How far ahead the chair is
     /// is measured from where he stopped, which varies with the frame: one already further on would leave him behind.
+    /// Across, the seat is 7 wide, so a chair a step to one side of him will still do.
     /// </summary>
     static void DropFrom(Bot bot, string bridge)
     {
-        var feet = bot.WalkTo(On(bridge, 0, 4.5f)).Settle().Feet;
-        Catch(bot, chair => (chair.Position - feet).Flat is { X: > -1 and < 1, Z: > 1.2f and < 2.4f });
+        var feet = bot.WalkTo(DropSpot(bridge)).Settle().Feet;
+        Catch(bot, chair => (chair.Position - feet).Flat is { X: > -2 and < 2, Z: > 1.2f and < 2.4f });
     }
+
+    static Goal DropSpot(string bridge) => On(bridge, 0, 4.5f);
 
     /// <summary>Waits for a chair to come where it can be caught, and gets on.</summary>
     static void Catch(Bot bot, Func<Sighting, bool> catchable)
