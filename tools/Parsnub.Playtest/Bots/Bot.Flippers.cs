@@ -9,13 +9,31 @@ public sealed partial class Bot
         {
             Glance(tile);
             var seat = new Target(Sits(tile, "A") ? $"{tile} B" : $"{tile} A");
-            Travel($"Leave for {tile}", seat, Moves.Jump, () => !Hero.isGrounded || DistanceTo(seat.Object.Name) < 6);
-            Do($"Jump for {tile}", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));
+            LeaveFor(tile, seat);
             Travel($"FlipTo {tile}", seat, Moves.Jumps, () => Eyes.StandsOn(tile));
             WalkTo(seat.Object.Name);
         }
         return this;
     }
+
+    /// <summary>
+    /// Runs for the seat and jumps, all in one move, so that a press that comes late still comes: off the edge he
+    /// presses at once, since only a jump from the ground flips the tiles. The move is done once he has jumped, or
+    /// once he has been off the ground too long for a jump to count as one from it.
+    /// </summary>
+    void LeaveFor(string tile, Target seat) =>
+        Do(
+            $"Leave for {tile}",
+            () => Hero.jumpCounter > 0,
+            () =>
+            {
+                seat.Observe(Eyes);
+                Approach(seat, Moves.Jump);
+                // A jump out of a skid would be a backflip.
+                if ((!Hero.isGrounded || DistanceTo(seat.Object.Name) < 6) && !IsIn<BrakePlayerState>())
+                    Thumbs.Tap(Thumbs.Jump);
+            }
+        );
 
     /// <summary>Hops on the spot if need be, so that the next jump will bring a tile to that seat.</summary>
     public Bot Vacate(string tile, string seat)
@@ -24,7 +42,16 @@ public sealed partial class Bot
             return this;
         Do("Stop", () => Hero.lateralVelocity.Length() < 0.5f);
         Do("Hop", () => !Hero.isGrounded, () => Thumbs.Tap(Thumbs.Jump));
-        return Do("Land", () => Hero.isGrounded && !Sits(tile, seat), () => Thumbs.Hold(Thumbs.Jump));
+        // He watches the tile swing away, or he would not know that it has.
+        return Do(
+            "Land",
+            () => Hero.isGrounded && !Sits(tile, seat),
+            () =>
+            {
+                Thumbs.Hold(Thumbs.Jump);
+                LookAt(tile);
+            }
+        );
     }
 
     bool Sits(string tile, string seat) => Vector3.Distance(Where(tile), Where($"{tile} {seat}")) < 1;

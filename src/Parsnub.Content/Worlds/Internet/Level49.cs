@@ -13,7 +13,10 @@ sealed class Level49 : InternetLevel
 
     protected override void Build()
     {
-        var history = Deck("History", new(0, 6, -8), 16, 20).Plant(Gadgets.Tree, (-6, 6)).Plant(Gadgets.Aerial, (6, 7));
+        var history = Deck("History", new(0, 6, -21.5f), 16, 20)
+            .Plant(Gadgets.Tree, (-6, 6))
+            .Plant(Gadgets.Aerial, (6, 7));
+        FirstHop();
         Woods();
         Beach();
         Toxic();
@@ -27,6 +30,13 @@ sealed class Level49 : InternetLevel
             to: new(door.At(0, 2)),
             "I am the last one. He is just behind that button.|Is he expecting me?|He has been reading your history.|I can explain the turnips."
         );
+    }
+
+    /// <summary>The way in is hopped as the way out will be, over a sector that drops at once and a tile, before any flag.</summary>
+    void FirstHop()
+    {
+        BadSector("First Sector", new(0, 6.5f, -6), size: 3.5f, after: 0.4f);
+        Flippers.Tile("First Tile", new(2.6f, 7, 3.75f), new(-2.6f, 7, 3.75f));
     }
 
     void Woods()

@@ -10,9 +10,9 @@ sealed class Route47 : Route
             .SailTo("20%")
             .SoarUp("Third Field")
             .SailTo("30%")
-            .Checkpoint("South Flag")
-            .WalkTo(On("Catwalk", -2, -15));
-        StrollTo(bot, On("Catwalk", 1, -5), On("Catwalk", -1, 5.5f), On("Catwalk", 0.5f, 16));
+            .Checkpoint("South Flag");
+        // He slows to a walk on stepping onto the catwalk, not at the first fan, where a run carried on blows him off.
+        StrollTo(bot, On("Catwalk", -2, -15), On("Catwalk", 1, -5), On("Catwalk", -1, 5.5f), On("Catwalk", 0.5f, 16));
         bot.SoarUp("Corner Field")
             .SailTo("45%")
             .SailTo("60%")

@@ -4,7 +4,10 @@ sealed class Route49 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.DodgeTo("woods.root", On("woods.root", 0, 9))
+        bot.JumpTo("First Sector")
+            .FlipTo("First Tile")
+            .JumpTo("woods.root")
+            .DodgeTo(On("woods.root", 0, 9))
             .BounceOn("Toadstool")
             .JumpTo("Tall Stump", "Plank 1", "Plank 2", "beach.root")
             .Checkpoint("Beach Flag")
