@@ -18,8 +18,7 @@ public sealed partial class Bot
 
     /// <summary>
     /// Runs for the seat and jumps, all in one move, so that a press that comes late still comes: off the edge he
-    /// presses at once, since only a jump from the ground flips the tiles. The move is done once he has jumped, or
-    /// once he has been off the ground too long for a jump to count as one from it.
+    /// presses at once, since only a jump from the ground flips the tiles. The move is done once he has jumped.
     /// </summary>
     void LeaveFor(string tile, Target seat) =>
         Do(
