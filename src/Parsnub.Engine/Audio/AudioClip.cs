@@ -9,6 +9,7 @@ public sealed class AudioClip
     const float LongestEffect = 5;
 
     readonly Action<Span<short>> record;
+    readonly Lock making = new();
     volatile short[]? samples;
 
     /// <param name="render">
@@ -57,20 +58,28 @@ public sealed class AudioClip
         return [.. made.Select(sample => (float)sample / short.MaxValue)];
     }
 
-    /// <summary>Makes the clip ready to play, on the calling thread, from its recording if the build made one.</summary>
+    /// <summary>
+    /// Makes the clip ready to play, on the calling thread, from its recording if the build made one. A clip that the
+    /// workshop is making meanwhile is waited for rather than made twice.
+    /// </summary>
     public void Make()
     {
         if (IsReady)
             return;
-        if (IsLong && ClipRecordings.Find(this) is { } recording)
+        lock (making)
         {
-            StreamedFrom = recording;
-            return;
+            if (IsReady)
+                return;
+            if (IsLong && ClipRecordings.Find(this) is { } recording)
+            {
+                StreamedFrom = recording;
+                return;
+            }
+            var made = new short[Frames * Channels];
+            if (!ClipRecordings.TryRead(this, made))
+                record(made);
+            samples = made;
         }
-        var made = new short[Frames * Channels];
-        if (!ClipRecordings.TryRead(this, made))
-            record(made);
-        samples = made;
     }
 
     static void Quantize(Action<Span<float>> render, Span<short> samples)

@@ -146,6 +146,32 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task AClipMadeInTheBackgroundAndAskedForMeanwhileIsMadeOnce()
+    {
+        int made = 0;
+        var begun = new TaskCompletionSource();
+        var finish = new TaskCompletionSource();
+        var clip = new AudioClip(
+            "Once",
+            0.1f,
+            _ =>
+            {
+                Interlocked.Increment(ref made);
+                begun.TrySetResult();
+                finish.Task.Wait();
+            }
+        );
+        source.PlayOnce(clip);
+        await begun.Task.WaitAsync(TimeSpan.FromMinutes(1));
+        var second = Task.Run(clip.Make);
+        await Task.Delay(100);
+        finish.SetResult();
+        await second.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.True(clip.IsReady);
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public async Task SoundsAreMadeOnAThreadThatGivesWayToTheFrame()
     {
         var niceness = new TaskCompletionSource<int>();
