@@ -59,7 +59,8 @@ sealed class FramePainter(GL gl, Quality quality) : IDisposable
 
     public void PaintWorld(FrameDescription frame)
     {
-        var backdrop = frame.Atmosphere.Sky.Horizon;
+        // The sky's dome stops a little under the horizon, and this is the colour beneath.
+        var backdrop = frame.Atmosphere.Sky.Below;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -15,6 +15,9 @@ enum ShaderFeatures
 
     /// <summary>Dithers itself away where it would hide the camera's subject.</summary>
     SeeThrough = 32,
+
+    /// <summary>Its picture lies over its colour, by the colour's alpha, and it stays opaque.</summary>
+    Overlaid = 64,
 }
 
 /// <summary>One variant of the shader that paints every surface, with nothing in it that its materials do not use.</summary>
@@ -31,8 +34,9 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
         if (material.Lit)
             features |= material.Gloss > 0 ? ShaderFeatures.Lit | ShaderFeatures.Gloss : ShaderFeatures.Lit;
         if (look.Texture is not null)
-            features |= material is { SecondTexture: not null, Blend: > 0 }
-                ? ShaderFeatures.Blended
+            features |=
+                material.LaysPictureOver ? ShaderFeatures.Overlaid
+                : material is { SecondTexture: not null, Blend: > 0 } ? ShaderFeatures.Blended
                 : ShaderFeatures.Textured;
         if (look.Finish == Finish.CutOut)
             features |= ShaderFeatures.CutOut;

@@ -51,6 +51,10 @@ void main()
     color *= mix(texture(picture, uvLightFog.xy), texture(secondPicture, uvLightFog.xy), blend);
 #elif defined(TEXTURED)
     color *= texture(picture, uvLightFog.xy);
+#elif defined(OVERLAID)
+    // The colour is not premultiplied here: its alpha is the share of the picture that lies over it.
+    vec4 over = texture(picture, uvLightFog.xy);
+    color = vec4(color.rgb * (1.0 - over.a * color.a) + over.rgb * color.a, 1.0);
 #endif
 
 #ifdef CUTOUT

@@ -31,7 +31,9 @@ void main()
     fromEye = position - eye;
 #endif
     paint = color * tint;
+#ifndef OVERLAID
     paint.rgb *= paint.a;
+#endif
 
     float light = 0.0;
 #ifdef LIT

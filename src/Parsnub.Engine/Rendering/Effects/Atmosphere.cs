@@ -5,7 +5,11 @@ public sealed class Atmosphere : Drawable, IShowsPictures
 {
     const int Segments = 36;
 
-    static readonly float[] elevations = [-90, -70, -50, -35, -20, -8, 0, 3, 7, 12, 18, 26, 38, 56, 90];
+    /// <summary>
+    /// The gradient's rings. Below the lowest the sky is all <see cref="Sky.Below"/>, which the frame is cleared to, so
+    /// the half of the dome that the land hides is never drawn.
+    /// </summary>
+    static readonly float[] elevations = [Sky.GradientFoot, 0, 3, 7, 12, 18, 26, 38, 56, 90];
     static readonly float[] panoramaRows = [0, 0.05f, 0.11f, 0.4f, 0.7f, 1];
     static readonly Material gradient = new()
     {
@@ -14,6 +18,14 @@ public sealed class Atmosphere : Drawable, IShowsPictures
         IsBackdrop = true,
         Queue = DrawQueue.Sky,
     };
+
+    // The panorama is laid over the gradient in the same pass, so that each pixel of sky is painted once.
+    static readonly Material gradientUnderPicture = gradient.Copy();
+
+    static Atmosphere() => gradientUnderPicture.LaysPictureOver = true;
+
+    SkyRing[] rings = [];
+    Sky? ringsOf;
 
     public static Atmosphere? Current => Find.First<Atmosphere>();
 
@@ -45,7 +57,8 @@ public sealed class Atmosphere : Drawable, IShowsPictures
     /// <summary>Multiplies what is turned away from the sun. A tint keeps shade alive where grey would dull it.</summary>
     public Color ShadeColor { get; set; } = new(0.72f, 0.7f, 0.88f);
 
-    public override Look Look => new(gradient);
+    public override Look Look =>
+        Sky.Panorama is { } panorama ? new(gradientUnderPicture, panorama, Finish.Solid) : new(gradient);
 
     public override Bounds? Bounds => new Bounds(new(-1e6f), new(1e6f));
 
@@ -53,40 +66,76 @@ public sealed class Atmosphere : Drawable, IShowsPictures
 
     public override void Draw(Batch batch)
     {
-        for (int row = 0; row < elevations.Length; row++)
-            AddRing(batch, elevations[row], Sky.ColorAt(elevations[row]), v: 0, joinToLast: row > 0);
+        if (ringsOf != Sky)
+            (rings, ringsOf) = (RingsOf(Sky), Sky);
+        for (int i = 0; i < rings.Length; i++)
+            AddRing(batch, rings[i], joinToLast: i > 0);
+    }
 
-        if (Sky.Panorama is not { } panorama)
-            return;
-        batch.Use(new(gradient, panorama, Finish.Transparent));
+    /// <summary>
+    /// The gradient's rings and the panorama's, merged, each with the colour and picture that the two would give there
+    /// apart. A colour's alpha is how much of the picture lies over it.
+    /// </summary>
+    static SkyRing[] RingsOf(Sky sky)
+    {
+        if (sky.Panorama is not { } panorama)
+            return [.. elevations.Select(elevation => new SkyRing(elevation, sky.ColorAt(elevation), V: 0))];
 
         // Staying inside the outermost texels keeps a repeating picture's top from bleeding into its bottom.
         float margin = 1.5f / panorama.Height;
-        float foot = MathF.Max(Sky.PanoramaFrom, Sky.HazeLine);
-        for (int row = 0; row < panoramaRows.Length; row++)
+        float foot = MathF.Max(sky.PanoramaFrom, sky.HazeLine);
+        float[] band = [.. panoramaRows.Select(row => Maths.Mix(foot, sky.PanoramaTo, row))];
+        float V(float elevation) =>
+            Maths.Mix(margin, 1 - margin, Maths.Fraction(sky.PanoramaFrom, sky.PanoramaTo, elevation));
+        float Share(float elevation)
         {
-            float elevation = Maths.Mix(foot, Sky.PanoramaTo, panoramaRows[row]);
-            float v = Maths.Mix(margin, 1 - margin, Maths.Fraction(Sky.PanoramaFrom, Sky.PanoramaTo, elevation));
-            var tint = Color.White.WithAlpha(Maths.Smooth(panoramaRows[row] / panoramaRows[2]));
-            AddRing(batch, elevation, tint, v, joinToLast: row > 0);
+            if (elevation < foot || elevation > sky.PanoramaTo)
+                return 0;
+            var (row, amount) = Bracket(band, elevation);
+            return Maths.Mix(ShareOfRow(row), ShareOfRow(row + 1), amount);
         }
+        static float ShareOfRow(int row) => Maths.Smooth(panoramaRows[row] / panoramaRows[2]);
+        Color Gradient(float elevation)
+        {
+            var (ring, amount) = Bracket(elevations, elevation);
+            return Color.Mix(sky.ColorAt(elevations[ring]), sky.ColorAt(elevations[ring + 1]), amount);
+        }
+
+        var merged = elevations
+            .Concat(band)
+            .Distinct()
+            .Order()
+            .Select(elevation => new SkyRing(elevation, Gradient(elevation).WithAlpha(Share(elevation)), V(elevation)))
+            .ToList();
+        // The band's top is a hard edge, as it would be drawn on its own: a ring of no height ends the picture.
+        int top = merged.FindIndex(ring => ring.Elevation == sky.PanoramaTo);
+        merged.Insert(top + 1, merged[top] with { Color = merged[top].Color.WithAlpha(0) });
+        return [.. merged];
     }
 
-    void AddRing(Batch batch, float elevation, Color color, float v, bool joinToLast)
+    /// <summary>The entry of a sorted list at or below an elevation, and how far it is on toward the next.</summary>
+    static (int Below, float Amount) Bracket(float[] sorted, float elevation)
+    {
+        int below = Math.Clamp(Array.FindLastIndex(sorted, entry => entry <= elevation), 0, sorted.Length - 2);
+        return (below, Maths.Fraction(sorted[below], sorted[below + 1], elevation));
+    }
+
+    void AddRing(Batch batch, in SkyRing ring, bool joinToLast)
     {
         const float radius = 20;
+        uint color = ring.Color.Packed;
         for (int i = 0; i <= Segments; i++)
         {
             float turn = (float)i / Segments;
             var direction =
-                Vector3.FromYaw(i % Segments * 360f / Segments) * Maths.Cos(elevation)
-                + Vector3.Up * Maths.Sin(elevation);
+                Vector3.FromYaw(i % Segments * 360f / Segments) * Maths.Cos(ring.Elevation)
+                + Vector3.Up * Maths.Sin(ring.Elevation);
             var position = batch.View.Position + direction * radius;
-            int corner = batch.Geometry.Add(
-                new(position, -direction, new(turn * Sky.PanoramaRepeats, v), color.Packed)
-            );
+            int corner = batch.Geometry.Add(new(position, -direction, new(turn * Sky.PanoramaRepeats, ring.V), color));
             if (joinToLast && i > 0)
                 batch.Geometry.AddQuad(corner - Segments - 2, corner - Segments - 1, corner, corner - 1);
         }
     }
+
+    readonly record struct SkyRing(float Elevation, Color Color, float V);
 }

@@ -11,6 +11,12 @@ public sealed class Sky
     /// <summary>Below the horizon; the horizon's colour when unset.</summary>
     public Color? Bottom { get; init; }
 
+    /// <summary>The elevation under which the sky is all <see cref="Below"/>.</summary>
+    public const float GradientFoot = -8;
+
+    /// <summary>All that lies under <see cref="GradientFoot"/>.</summary>
+    public Color Below => Bottom ?? Horizon;
+
     /// <summary>Clouds, hills or stars, laid over the gradient by its alpha. It should repeat.</summary>
     public Texture? Panorama { get; init; }
 
@@ -29,5 +35,5 @@ public sealed class Sky
     public Color ColorAt(float elevation) =>
         elevation >= 0
             ? Color.Mix(Top, Horizon, MathF.Exp(-elevation / 13))
-            : Color.Mix(Horizon, Bottom ?? Horizon, Maths.Smooth(Maths.Fraction(0, -8, elevation)));
+            : Color.Mix(Horizon, Below, Maths.Smooth(Maths.Fraction(0, GradientFoot, elevation)));
 }

@@ -62,6 +62,12 @@ public sealed class Material
     /// <summary>Drawn as if infinitely far away, behind everything else.</summary>
     public bool IsBackdrop { get; set; }
 
+    /// <summary>
+    /// The texture lies over the vertex colours by its own alpha, as far as their alpha lets, and the surface stays
+    /// opaque: what would otherwise take a second, blended pass over it.
+    /// </summary>
+    public bool LaysPictureOver { get; set; }
+
     /// <summary>Brings users of one material together in a sort.</summary>
     internal int Serial { get; private set; } = Interlocked.Increment(ref made);
 
