@@ -19,6 +19,6 @@ void main()
     vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.12) * 0.45, -1.2, 1.2);
     vec2 texel = 1.0 / vec2(textureSize(picture, 0));
     // The picture has no mipmaps, so naming the level spares working out how fast the coordinates change, which a
-    // software rasteriser would pay for at every pixel: a tenth of the frame.
+    // software rasteriser would pay for at every pixel.
     pixel = 0.5 * (textureLod(picture, (gl_FragCoord.xy + reach) * texel, 0.0) + textureLod(picture, (gl_FragCoord.xy - reach) * texel, 0.0));
 }
