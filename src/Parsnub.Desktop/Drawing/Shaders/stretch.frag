@@ -5,5 +5,6 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = texture(picture, place);
+    // The picture has no mipmaps, so naming the level spares working out how fast the coordinates change.
+    pixel = textureLod(picture, place, 0.0);
 }
