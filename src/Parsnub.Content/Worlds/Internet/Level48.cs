@@ -51,7 +51,7 @@ sealed class Level48 : InternetLevel
         Enemies.Doughnut("Doorman", first.At(-4, 1), first.At(4, 1));
         var second = Deck("Second File", new(-28, 57, -74), 12, 16, yaw: 60, NetGround.Window);
         Enemies.Fries("Loiterer", second.At(-4, 1), second.At(4, 1));
-        var folder = Deck("Folder", new(-8, 60.5f, -66), 14, 14, style: NetGround.Gold);
+        var folder = Deck("Folder", new(-8, 60, -66), 14, 14, style: NetGround.Gold);
         Checkpoints.Flag("Folder Flag", folder, yaw: 45, width: 14);
         Signs.Post("Step on each file's red button to delete it. Yes, while you stand on it.", folder.At(5, 4));
         PixelArt.Folder.Put(folder.At(-5, 5), scale: 0.5f, yaw: 0);
