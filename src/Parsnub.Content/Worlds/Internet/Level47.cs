@@ -62,7 +62,7 @@ sealed class Level47 : InternetLevel
 
     void Sideways()
     {
-        var catwalk = Slab("Catwalk", new(30, 35, -2.1f), 5.5f, 35.6f, style: NetGround.Aqua);
+        var catwalk = Slab("Catwalk", new(30, 35, -2.1f), 5.75f, 35.6f, style: NetGround.Aqua);
         for (int i = 0; i < 3; i++)
         {
             float side = i == 1 ? 7 : -7;
