@@ -91,7 +91,7 @@ sealed class Level43 : InternetLevel
         Coins.Line(new(121, Road + 3, 69), new(121, Road + 3, 48), count: 6);
 
         // The last lane runs the wrong way.
-        Packets.Lane("Contraflow", new(121, Road, -34), new(121, Road, 31), speed: 4, Phosphor);
+        Packets.Lane("Contraflow", new(121, Road, -34), new(121, Road, 33), speed: 4, Phosphor);
         Coins.Line(new(121, Road + 3, 28), new(121, Road + 3, -6), count: 8);
         var inbox = Tower("Inbox", new(138, Road + 1, -20), 24, 30, style: NetGround.Window);
         PixelArt.Envelope.Put(inbox.At(0, -13), scale: 1.5f, yaw: 180);

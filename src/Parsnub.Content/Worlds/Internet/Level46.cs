@@ -60,7 +60,6 @@ sealed class Level46 : InternetLevel
             .Plant(Rack, (-8, 10.5f), (-10, -8))
             .Plant(Aerial, (8, -11));
         Signs.Post("Three locks, three keys. Jump the low beams, and walk under the high.", hub.At(-4, 3));
-        Checkpoints.Flag("Hub Flag", hub.At(0, 0), width: 10);
         Glass.Booth(hub.At(8, 8), size: 4.3f, height: 4.2f, yaw: 180, Phosphor);
         Locks.Wall("Star Lock", LockColor.Green, hub.At(8, 4.9f), wide: 2);
         Stars.Put(hub.At(8, 8.4f));

@@ -55,7 +55,6 @@ sealed class Level47 : InternetLevel
         var second = Landing("20%", new(0, 25, -26), yaw: 90);
         Lift("Third Field", new(16, 23, -26), height: 15);
         var corner = Landing("30%", new(30, 35, -26), yaw: 0, NetGround.Pink);
-        Checkpoints.Flag("South Flag", corner.At(0, 0), yaw: 45, width: 12);
         Signs.Post("The tower's fans blow sideways. Lean into them, or slow to a walk.", corner.At(4, 4));
         Coins.Ring(first, radius: 2.5f, count: 4);
         Coins.Ring(second, radius: 2.5f, count: 4);
@@ -63,7 +62,7 @@ sealed class Level47 : InternetLevel
 
     void Sideways()
     {
-        var catwalk = Slab("Catwalk", new(30, 35, -2.1f), 5.5f, 35.6f, style: NetGround.Aqua);
+        var catwalk = Slab("Catwalk", new(30, 35, -2.1f), 5.75f, 35.6f, style: NetGround.Aqua);
         for (int i = 0; i < 3; i++)
         {
             float side = i == 1 ? 7 : -7;

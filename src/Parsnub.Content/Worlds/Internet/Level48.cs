@@ -47,11 +47,11 @@ sealed class Level48 : InternetLevel
     Place DragAndDrop()
     {
         var desk = Deck("Desk", new(-48, 52, -112), 18, 20).Plant(Tree, (-6, 5)).Plant(Rack, (7, -2));
-        var first = Deck("First File", new(-46, 53.5f, -88), 12, 18, style: NetGround.Window);
+        var first = Deck("First File", new(-46, 54, -88), 12, 18, style: NetGround.Window);
         Enemies.Doughnut("Doorman", first.At(-4, 1), first.At(4, 1));
         var second = Deck("Second File", new(-28, 57, -74), 12, 16, yaw: 60, NetGround.Window);
         Enemies.Fries("Loiterer", second.At(-4, 1), second.At(4, 1));
-        var folder = Deck("Folder", new(-8, 59.5f, -66), 14, 14, style: NetGround.Gold);
+        var folder = Deck("Folder", new(-8, 60, -66), 14, 14, style: NetGround.Gold);
         Checkpoints.Flag("Folder Flag", folder, yaw: 45, width: 14);
         Signs.Post("Step on each file's red button to delete it. Yes, while you stand on it.", folder.At(5, 4));
         PixelArt.Folder.Put(folder.At(-5, 5), scale: 0.5f, yaw: 0);

@@ -32,7 +32,7 @@ sealed class Level49 : InternetLevel
         );
     }
 
-    /// <summary>The way in is hopped as the way out will be, over a sector that drops at once and a tile, before any flag.</summary>
+    /// <summary>The way in is hopped as the way out will be, over a sector that drops at once and a tile.</summary>
     void FirstHop()
     {
         BadSector("First Sector", new(0, 6.5f, -6), size: 3.5f, after: 0.4f);
@@ -76,7 +76,6 @@ sealed class Level49 : InternetLevel
             .Plant(Seaside.Parasol, (1, 6))
             .Plant(Seaside.BeachBall, (-4, -6))
             .Strew(12, Flotsam.Shells);
-        Checkpoints.Flag("Beach Flag", sand.At(-8, 0), yaw: 90, width: 16);
         Blocks.SandCastle(sand.At(-1, 3));
         Cannons.Put("Beach Cannon", sand.At(6, 7), yaw: 180, rest: 0.3f, range: 14);
         Balloons.Put("Balloon 1", new(66, 19, 65), BeachPalette.Coral);
@@ -102,7 +101,6 @@ sealed class Level49 : InternetLevel
             .Plant(Junk.DrumPile, (6, 9))
             .Plant(Junk.Tyres, (-6.5f, 12))
             .Strew(10, Junk.Litter);
-        Checkpoints.Flag("Toxic Flag", slag.At(0, 8), yaw: 180, width: 18);
         Chains.Spinning("Chain", slag.At(0, -5), links: 5, speed: 40);
         Ironwork.Chimney(slag.At(6, -15), radius: 1.6f, height: 13, ToxicPalette.Rust);
         Fields.Updraft("Vent", new(95, 19, -46), height: 16, radius: 3, force: 19);
@@ -119,7 +117,6 @@ sealed class Level49 : InternetLevel
             .Plant(Pines.Pine, (6, 6), (-6, -6.5f))
             .Plant(Snowmen.Snowman, (-3, 6))
             .Strew(9, Frost.Litter);
-        Checkpoints.Flag("Snow Flag", field.At(2, 0), yaw: -90, width: 16);
         ItemBoxes.Leaf("Snow Parcel", field.At(-4, -2));
         for (int i = 0; i < 3; i++)
         {
@@ -162,7 +159,7 @@ sealed class Level49 : InternetLevel
         var stub = Deck("Stub", new(0, 46, 66), 10, 18, style: NetGround.Aqua);
         Link("Forward", new(drift.At(-11, 0), Yaw: -90), new(stub.At(0, -6)), Magenta, oneWay: true);
         Flippers.Tile("Last Tile 1", new(-2.6f, 47, 82), new(2.6f, 47, 82));
-        BadSector("Last Sector", new(0, 48, 90), size: 3.5f, after: 0.7f);
+        BadSector("Last Sector", new(0, 48, 90), size: 3.5f, after: 0.4f);
         Flippers.Tile("Last Tile 2", new(2.6f, 49, 100), new(-2.6f, 49, 100));
 
         var sill = Deck("Sill", new(0, 50, 110), 10, 9, style: NetGround.Pink);

@@ -4,8 +4,7 @@ sealed class Route46 : Route
 {
     protected override void Play(Bot bot)
     {
-        bot.Checkpoint("Hub Flag")
-            .DodgeTo("Table 1", On("Table 1", -7, 4), "Table 2", On("Table 2", -6, -3), "Table 3")
+        bot.DodgeTo("Table 1", On("Table 1", -7, 4), "Table 2", On("Table 2", -6, -3), "Table 3")
             .DodgeUntilGone("Blue Key");
         if (bot.WantsStar)
             // The key is taken in the air over the middle of the table: he comes down on the near side of it first, so

@@ -9,8 +9,7 @@ sealed class Route47 : Route
             .SoarUp("Second Field")
             .SailTo("20%")
             .SoarUp("Third Field")
-            .SailTo("30%")
-            .Checkpoint("South Flag");
+            .SailTo("30%");
         // He slows to a walk on stepping onto the catwalk, not at the first fan, where a run carried on blows him off.
         StrollTo(bot, On("Catwalk", -2, -15), On("Catwalk", 1, -5), On("Catwalk", -1, 5.5f), On("Catwalk", 0.5f, 16));
         bot.SoarUp("Corner Field")

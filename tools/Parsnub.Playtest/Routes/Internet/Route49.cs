@@ -10,17 +10,14 @@ sealed class Route49 : Route
             .DodgeTo(On("woods.root", 0, 9))
             .BounceOn("Toadstool")
             .JumpTo("Tall Stump", "Plank 1", "Plank 2", "beach.root")
-            .Checkpoint("Beach Flag")
             .DodgeTo(On("beach.root", 12, 0))
             .BounceOn("Balloon 1", "Balloon 2")
             .JumpTo("Quay", "Rope")
             .GrindToEnd()
-            .Checkpoint("Toxic Flag")
             .DodgeTo(On("toxic.root", -4, -16))
             .SoarUp("Vent")
             .SailTo("Bale")
             .JumpTo("Car 1", "Car 2", "snow.root")
-            .Checkpoint("Snow Flag")
             .JumpTo("Floe 1", "Floe 2", "Floe 3", "Drift");
         if (bot.WantsStar)
             FetchStar(bot);
