@@ -90,8 +90,8 @@ sealed class Level39 : SnowLevel
     {
         var ridge = Hillside("Ridge", new(38, 23, 56), new(48, 30, 80), 5.5f);
         Coins.Line(ridge.At(0, -10), ridge.At(0, 10), count: 5);
+        // No flag here: the climb from the foot to the false summit is one push, the hardest in the world before its boss.
         var camp = Island("Camp One", new(51, 30, 87), 17, 17).Plant(emeralds, (-5.5f, 2));
-        Checkpoints.Flag("Camp One Flag", camp.At(0, -1), yaw: 10, width: 16);
         SnowLamps.Tent(camp.At(5, 1), Color.Hex(0x2F7BEA));
         SnowLamps.Light(camp.At(-2, 5));
         for (int i = 0; i < 3; i++)
@@ -104,7 +104,8 @@ sealed class Level39 : SnowLevel
                 style: SnowGround.Ice,
                 moves: true
             );
-            cornice.Object.Falls();
+            // It breaks off as soon as it is stood on, so the three are crossed without a pause.
+            cornice.Object.Falls(after: 0.5f);
             Coins.One(cornice);
         }
     }

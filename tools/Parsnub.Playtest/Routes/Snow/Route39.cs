@@ -7,7 +7,7 @@ sealed class Route39 : Route
         bot.JumpTo(On("Base Camp", 3, 9), "First Crag", "Second Crag", "Toadstool Shelf")
             .BounceOn("Low Toadstool")
             .JumpTo("Shoulder", On("Ridge", 0, -11), On("Ridge", 0, 12))
-            .Checkpoint("Camp One Flag")
+            .JumpTo("Camp One")
             .JumpTo(Row("Cornice", 3))
             .JumpTo("Vent")
             .Travel("Rise", new Target("Updraft"), Moves.Walk, () => bot.Feet.Y > bot.Where("Vent").Y + 8)

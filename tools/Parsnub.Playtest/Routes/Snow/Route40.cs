@@ -32,13 +32,15 @@ sealed class Route40 : Route
 
         // The last button drops a strawberry on it, out of the sky.
         var aside = arena.Centre + Vector3.Left * 26;
-        bot.Do("Lure", () => (bot.Where(Boss) - arena.Centre).Flat.Length() > 17, () => Lure(bot, arena, aside))
-            .Do("Last button", () => bot.Eyes.Sees("Strawberry"), () => Lure(bot, arena, buttons[3]))
-            .Do(
-                "Watch",
-                () => bot.Eyes.IsGone(Boss),
-                () => bot.RunAround(bot.Feet, arena, new Circle(bot.Where(Boss), 12))
-            );
+        // Led round the bowl, he may cross the last button before he means to, and the boss is gone before he looks.
+        bool IsBeaten() => bot.Eyes.IsGone(Boss);
+        bot.Do(
+                "Lure",
+                () => IsBeaten() || (bot.Where(Boss) - arena.Centre).Flat.Length() > 17,
+                () => Lure(bot, arena, aside)
+            )
+            .Do("Last button", () => IsBeaten() || bot.Eyes.Sees("Strawberry"), () => Lure(bot, arena, buttons[3]))
+            .Do("Watch", IsBeaten, () => bot.RunAround(bot.Feet, arena, new Circle(bot.Where(Boss), 12)));
         var dropped = bot.Where("Strawberry");
         bot.WaitUntil(() => bot.Where(Key).Z > dropped.Z + 8)
             .Do(
