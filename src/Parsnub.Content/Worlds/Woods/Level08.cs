@@ -47,7 +47,6 @@ sealed class Level08 : WoodsLevel
         Coins.Line(first.At(0, 9, up: 4), stub.At(0, -6, up: 4), count: 4);
         Rotten("Span", new(3, Deck, 76), new(8, Deck + 1, 83), new(15, Deck + 2, 88));
         var pier = Pier("Second Pier", new(28, Deck + 2, 92), yaw: 90);
-        Checkpoints.Flag("Pier Flag", pier, yaw: 90, width: 10);
         return pier;
     }
 
@@ -100,8 +99,8 @@ sealed class Level08 : WoodsLevel
             Slab(
                 $"{name} {i}",
                 top,
-                4.3f,
-                4.3f,
+                4f,
+                4f,
                 yaw: i * 7 % 10 - 4,
                 style: WoodsGround.RottenBoards,
                 depth: 0.7f,
