@@ -99,8 +99,8 @@ sealed class Level08 : WoodsLevel
             Slab(
                 $"{name} {i}",
                 top,
-                4f,
-                4f,
+                3.95f,
+                3.95f,
                 yaw: i * 7 % 10 - 4,
                 style: WoodsGround.RottenBoards,
                 depth: 0.7f,
