@@ -99,14 +99,14 @@ sealed class Level08 : WoodsLevel
             Slab(
                 $"{name} {i}",
                 top,
-                3.95f,
-                3.95f,
+                4.3f,
+                4.3f,
                 yaw: i * 7 % 10 - 4,
                 style: WoodsGround.RottenBoards,
                 depth: 0.7f,
                 moves: true
             )
-                .Object.Falls(after: 1.1f);
+                .Object.Falls(after: 0.8f);
             Coins.One(top);
         }
     }

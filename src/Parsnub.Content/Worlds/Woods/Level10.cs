@@ -105,18 +105,18 @@ sealed class Level10 : WoodsLevel
 
     Place Arena(Place lookout)
     {
-        var blanket = Island("Blanket", new(0, 10, 111), Outlines.Rounded(46, 46, 12, steps: 5), style: Blanket)
+        var blanket = Island("Blanket", new(0, 10, 113), Outlines.Rounded(50, 50, 12, steps: 5), style: Blanket)
             .Strew(24, Crumbs);
-        Timber.Bridge("Gangway", lookout.At(0, 6.5f), blanket.At(0, -22.5f), width: 5);
-        Coins.Line(lookout.At(0, 7), blanket.At(0, -22), count: 4);
+        Timber.Bridge("Gangway", lookout.At(0, 6.5f), blanket.At(0, -24.5f), width: 1.8f);
+        Coins.Line(lookout.At(0, 7), blanket.At(0, -24), count: 4);
 
         var button = blanket.At(0, -2);
         Prop.Once(() =>
             Tableware.Plate(4.5f, WoodsPalette.Brook).At(button)
             + Shape.Join(RedButton.DropOffsets.Select(offset => Target().At(button + offset.Flat)))
         );
-        Pickups.Leaf(blanket.At(-18, 0));
-        Pickups.Leaf(blanket.At(18, 0));
+        Pickups.Leaf(blanket.At(-20, 0));
+        Pickups.Leaf(blanket.At(20, 0));
         return blanket;
 
         // Where a ball may come down.
@@ -127,10 +127,10 @@ sealed class Level10 : WoodsLevel
 
     Place Dessert(Place blanket)
     {
-        var lawn = Island("Lawn", blanket.At(0, 42, up: -3), 76, 42)
+        var lawn = Island("Lawn", blanket.At(0, 44, up: -3), 76, 42)
             .Plant(Fir, (-34, 8), (33, 12), (-30, 16))
             .Strew(30, Flowers);
-        var cake = Pillar("Cake", blanket.At(0, 31, up: 2), 9, Cake, depth: 5)
+        var cake = Pillar("Cake", blanket.At(0, 33, up: 2), 9, Cake, depth: 5)
             .Plant(Strawberry, (6.5f, 4), (-6.5f, 4), (0, 7.3f));
         Locks.Case("Lunchbox", LockColor.Gold, cake.At(0, 1));
 

@@ -19,12 +19,12 @@ sealed class Route10 : Route
     protected override void Play(Bot bot)
     {
         bot.JumpTo("First Cracker", "Second Cracker", "Cheese", "Teacup", "Lookout")
-            .WalkTo(On("Lookout", 0, 5), On("Blanket", 0, -20))
+            .WalkTo(On("Lookout", 0, 5), On("Blanket", 0, -22))
             .Confront(Sandwich.Name);
 
         (standing, gravity, lastRise, ball) = (bot.Where(Sandwich.Name).Y, 0, default, null);
         float buttonUp = bot.Where(Sandwich.ButtonName).Y;
-        var arena = new Circle(bot.Where("Blanket"), 19);
+        var arena = new Circle(bot.Where("Blanket"), 21);
         // A ball may also come down on the boss itself, so the last hit can come before the last lure.
         for (int hit = 1; hit <= Olives && !bot.Eyes.Sees("Remains"); hit++)
         {
@@ -41,7 +41,7 @@ sealed class Route10 : Route
         // Once it has gone over onto its back, it is a bounce up to the key.
         bot.Do("Watch", () => bot.Eyes.Sees("Remains"), () => Watch(bot, arena))
             .Touch("Gold Key")
-            .JumpTo(On("Blanket", 0, 19), On("Cake", 0, -6))
+            .JumpTo(On("Blanket", 0, 21), On("Cake", 0, -6))
             .TalkToBaby();
     }
 
