@@ -108,7 +108,6 @@ sealed class Level07 : WoodsLevel
             .Strew(15, Flowers);
         Island("Causeway", new(20, Yard, 34), 24, 7.5f, style: WoodsGround.Rock with { Roughness = 0.2f, Trim = [] });
         var east = Island("East Yard", new(40, Yard, 37), 20, 26).Plant(column, (7, -9)).Strew(15, Flowers);
-        Checkpoints.Flag("Yard Flag", west.At(0, -4), width: 12);
         Crates.Pushable("Second Crate", west.At(6, 4));
         Locks.Button("Third Button", LockColor.Blue, east.At(-5, -3));
         Locks.Button("Fourth Button", LockColor.Blue, east.At(0, 7));
@@ -131,8 +130,8 @@ sealed class Level07 : WoodsLevel
         Stars.Put(Cliff("Tower", new(1, Yard + 14, 63), 7, 7, style: masonry));
 
         var rampart = Cliff("Rampart", new(40, Yard + 11.5f, 87), 32, 12, style: masonry);
-        var first = Pillar("First Column", new(34, Yard + 12.5f, 100), 2.8f, masonry);
-        var second = Pillar("Second Column", new(39, Yard + 14, 109), 2.8f, masonry);
+        var first = Pillar("First Column", new(34, Yard + 12.5f, 100), 2.2f, masonry);
+        var second = Pillar("Second Column", new(39, Yard + 14, 109), 2.2f, masonry);
         Coins.Arc(rampart.At(-4, 4), first, count: 3);
         Coins.Arc(first.At(1, 2), second, count: 3);
 

@@ -47,7 +47,6 @@ sealed class Level08 : WoodsLevel
         Coins.Line(first.At(0, 9, up: 4), stub.At(0, -6, up: 4), count: 4);
         Rotten("Span", new(3, Deck, 76), new(8, Deck + 1, 83), new(15, Deck + 2, 88));
         var pier = Pier("Second Pier", new(28, Deck + 2, 92), yaw: 90);
-        Checkpoints.Flag("Pier Flag", pier, yaw: 90, width: 10);
         return pier;
     }
 
@@ -107,7 +106,7 @@ sealed class Level08 : WoodsLevel
                 depth: 0.7f,
                 moves: true
             )
-                .Object.Falls(after: 1.1f);
+                .Object.Falls(after: 0.8f);
             Coins.One(top);
         }
     }

@@ -57,10 +57,9 @@ sealed class Level09 : WoodsLevel
 
     Place FirstGlide(Place top)
     {
-        var glade = Lit(Island("Glade", new(20, 10, 56), 28, 34), (-6, -12), (9, 4)).Plant(Oak, (10, -9));
-        Coins.Line(top.At(3, 8, up: 5), glade.At(-4, -17, up: 5), count: 5);
-        Checkpoints.Flag("Glade Flag", glade.At(-3, -11), yaw: 10, width: 12);
-        Signs.Post("Sodas go off when they see you. Be elsewhere.", glade.At(1, -8));
+        var glade = Lit(Island("Glade", new(20, 10, 48), 28, 18), (-6, -5), (9, 4)).Plant(Oak, (10, -5));
+        Coins.Line(top.At(3, 8, up: 5), glade.At(-4, -9, up: 5), count: 5);
+        Signs.Post("Sodas go off when they see you. Be elsewhere.", glade.At(1, -5));
         Enemies.Soda("First Soda", glade.At(-6, 2));
         Enemies.Soda("Second Soda", glade.At(6, 1));
         return glade;
@@ -68,9 +67,12 @@ sealed class Level09 : WoodsLevel
 
     Place SecondChimney(Place glade)
     {
-        Stump("Second Twin", new(26.5f, 28, 68), 4.5f);
-        var top = Lit(Stump("Second Trunk", new(14, 32, 68), 5.5f), (1, 3.5f));
-        Coins.Line(glade.At(0.7f, 12, up: 3), glade.At(0.7f, 12, up: 18), count: 5);
+        // The way on is a fallen trunk out over the dark, to a stump between the two.
+        var foot = Stump("Chimney Foot", new(20.7f, 10, 74), 3);
+        Timber.Log("Fallen Trunk", glade.At(0.7f, 8, up: 0.2f), foot.At(0, -2.5f, up: 0.2f), radius: 1.3f);
+        Stump("Second Twin", new(26.5f, 28, 74), 4.5f);
+        var top = Lit(Stump("Second Trunk", new(14, 32, 74), 5.5f), (1, 3.5f));
+        Coins.Line(foot.At(0, 0, up: 3), foot.At(0, 0, up: 18), count: 5);
         Checkpoints.Flag("Trunk Flag", top, yaw: -70, width: 10);
         return top;
     }

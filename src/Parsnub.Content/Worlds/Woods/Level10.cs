@@ -107,7 +107,7 @@ sealed class Level10 : WoodsLevel
     {
         var blanket = Island("Blanket", new(0, 10, 113), Outlines.Rounded(50, 50, 12, steps: 5), style: Blanket)
             .Strew(24, Crumbs);
-        Timber.Bridge("Gangway", lookout.At(0, 6.5f), blanket.At(0, -24.5f), width: 5);
+        Timber.Bridge("Gangway", lookout.At(0, 6.5f), blanket.At(0, -24.5f), width: 1.8f);
         Coins.Line(lookout.At(0, 7), blanket.At(0, -24), count: 4);
 
         var button = blanket.At(0, -2);

@@ -8,9 +8,8 @@ sealed class Route07 : Route
         // stops pushing once it is there, as a player does.
         bot.Push("First Crate", "First Button", tolerance: 1.2f)
             .WalkTo("Second Button", On("Court", 0, 14), On("West Yard", 0, -8))
-            .Checkpoint("Yard Flag")
             .Push("Second Crate", "Third Button", tolerance: 1.2f)
-            .WalkTo(On("East Yard", -6, 2), "Fourth Button", On("Garden", 0, -12))
+            .WalkTo(On("East Yard", -8, 3), "Fourth Button", On("Garden", 0, -12))
             .Checkpoint("Garden Flag");
         if (bot.WantsStar)
             bot.Push("Spring Crate", On("Spur", -7, 0))

@@ -7,7 +7,6 @@ sealed class Route08 : Route
         bot.HopTo("Board 0", "Board 1", "Board 2", "First Pier")
             .DashTo("Stub")
             .JumpTo("Span 0", "Span 1", "Span 2", "Second Pier")
-            .Checkpoint("Pier Flag")
             .WalkTo(On("Spiked Deck", -12.5f, 0));
         for (int row = 0; row < 3; row++)
             bot.LeapTo(On("Spiked Deck", row * 9 - 4.5f, 0)).WalkTo(On("Spiked Deck", row * 9 - 3, 0));

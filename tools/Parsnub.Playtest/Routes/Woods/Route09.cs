@@ -7,8 +7,7 @@ sealed class Route09 : Route
         bot.WalkTo(On("Forest Floor", 0, 9))
             .WallJumpTo("First Trunk")
             .GlideTo("Glade")
-            .Checkpoint("Glade Flag")
-            .WalkTo(On("Glade", 0, 0), On("Glade", 0, 9))
+            .WalkTo(On("Glade", 0.7f, 6), On("Fallen Trunk", 0, 6.5f), "Chimney Foot")
             .WallJumpTo("Second Trunk")
             .Checkpoint("Trunk Flag");
         if (bot.WantsStar)
