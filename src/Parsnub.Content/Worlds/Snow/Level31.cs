@@ -176,7 +176,7 @@ sealed class Level31 : SnowLevel
     /// down is the slopes.
     /// </summary>
     void Ridge() =>
-        Terrace("Ridge", new(-15, 68, 110), 120, 9)
+        Terrace("Ridge", new(-15, 73, 110), 120, 9)
             .WithoutGrip()
             .Plant(TallPine, (-50, 1), (-21, -1), (12, 1), (43, 0))
             .Plant(Pine, (-36, 0), (-5, 1), (27, -1), (54, 1))
