@@ -17,7 +17,9 @@ sealed class Route16 : Route
         RushHour(bot).DodgeTo(On("Forecourt", 6, -13), On("Forecourt", 6, -4));
         if (bot.WantsStar)
         {
-            bot.WalkTo(On("Forecourt", 9, 13)).DodgeTo(On("Back Alley", -1.2f, -6), On("Back Alley", 0, 5)).TakeStar();
+            // Up the alley behind a sausage that he has just jumped, as he comes back down it.
+            bot.WalkTo(On("Forecourt", 9, 13)).DodgeTo(On("Back Alley", -1.2f, -6));
+            LetOneBy(bot, "Alley Hot Dog").DodgeTo(On("Back Alley", 0, 5)).TakeStar();
             LetOneBy(bot, "Alley Hot Dog")
                 .DodgeTo(On("Back Alley", 0, -8), On("Forecourt", 9, 12), On("Forecourt", 7, -1));
         }
