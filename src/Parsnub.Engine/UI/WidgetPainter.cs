@@ -20,6 +20,8 @@ sealed class WidgetPainter
     /// <summary>Draws part of a texture, or flat colour, over an area of the widget being painted.</summary>
     public void Add(Texture? texture, Rect area, Rect uv, Color color)
     {
+        if (texture?.Painted is { } painted)
+            (area, uv) = Trimmed(area, uv, painted, texture);
         var shown = localClip?.Intersect(area) ?? area;
         if (shown.IsEmpty || color.A <= 0)
             return;
@@ -36,6 +38,29 @@ sealed class WidgetPainter
             )
         );
     }
+
+    /// <summary>
+    /// Only the part of a picture that is painted, and enough around it for the texture's filter, since a clear pixel
+    /// costs as much to draw as any other.
+    /// </summary>
+    (Rect Area, Rect Uv) Trimmed(Rect area, Rect uv, PaintedBounds painted, Texture texture)
+    {
+        if (area.IsEmpty || uv.IsEmpty || uv.Min.X < 0 || uv.Min.Y < 0 || uv.Max.X > 1 || uv.Max.Y > 1)
+            return (area, uv);
+        var pixels = area.Size * new Vector2(ScaleAlong(Vector3.UnitX), ScaleAlong(Vector3.UnitY));
+        var texels = uv.Size * new Vector2(texture.Width, texture.Height);
+        float perPixel = MathF.Max(texels.X / pixels.X, texels.Y / pixels.Y);
+        // A blended mipmap is at most half as fine as the screen, and bilinear filtering reaches one of its pixels
+        // further, rounded out for odd sizes.
+        var kept = uv.Intersect(painted.Around(4 + 4 * perPixel, texture.Width, texture.Height));
+        if (kept.IsEmpty)
+            return (default, default);
+        var from = (kept.Min - uv.Min) / uv.Size;
+        var to = (kept.Max - uv.Min) / uv.Size;
+        return (new(area.At(from), area.At(to)), kept);
+    }
+
+    float ScaleAlong(Vector3 axis) => Vector3.TransformNormal(axis, toOutput).Length();
 
     Vector3 Corner(float x, float y) => Vector3.Transform(new(x, y, 0), toOutput);
 

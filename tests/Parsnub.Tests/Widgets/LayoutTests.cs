@@ -133,6 +133,64 @@ public sealed class LayoutTests : IDisposable
         AssertNear(new(0.25f, 0), quads[0].UvBottomLeft);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 0)]
+    [InlineData(2, 1, 2, 1, 3, 2)]
+    [InlineData(0, 3, 0, 3, 1, 4)]
+    [InlineData(4, 0, 4, 0, 5, 1)]
+    public void APictureIsBoundedByWhatIsPaintedInIt(int x, int y, int left, int top, int right, int bottom)
+    {
+        var pixels = new byte[5 * 4 * 4];
+        // Only the green of one pixel, which a bound on alpha alone would miss at a texel's edge.
+        if ((x, y) != (0, 0))
+            pixels[(y * 5 + x) * 4 + 1] = 7;
+        var bounds = PaintedBounds.Of(pixels, 5, 4);
+        Assert.Equal((x, y) == (0, 0), bounds.IsEmpty);
+        if (!bounds.IsEmpty)
+            Assert.Equal(new PaintedBounds(left, top, right, bottom), bounds);
+    }
+
+    [Fact]
+    public void APictureIsDrawnOnlyWhereItIsPaintedAndWhereItStaysPut()
+    {
+        // Painted only in a block 20 across and 10 down, whose top left is 10 in and 60 down.
+        var texture = new Texture(
+            100,
+            100,
+            pixels =>
+            {
+                for (int row = 60; row < 70; row++)
+                    pixels.Slice((row * 100 + 10) * 4, 20 * 4).Fill(255);
+            }
+        );
+        var screen = Ui.Screen("Screen");
+        var image = screen.AddPicture("Picture", new Sprite(texture, pixelsPerUnit: 1), Ui.Sized(100, 100));
+        stage.Frames(1);
+        var whole = Assert.Single(QuadsOf(screen));
+
+        texture.Paint(new byte[100 * 100 * 4]);
+        var trimmed = Assert.Single(QuadsOf(screen));
+
+        // The quad shrinks to the block and the margin that the filter reaches, yet every point keeps its place on the picture.
+        var size = (trimmed.TopRight - trimmed.BottomLeft).AsVector2();
+        Assert.InRange(size.X, 20, 40);
+        Assert.InRange(size.Y, 10, 30);
+        foreach (var corner in new[] { trimmed.BottomLeft, trimmed.TopRight })
+        {
+            var along = (corner.AsVector2() - whole.BottomLeft.AsVector2()) / 100;
+            var uv = trimmed.BottomLeft == corner ? trimmed.UvBottomLeft : trimmed.UvTopRight;
+            AssertNear(whole.UvBottomLeft + along * (whole.UvTopRight - whole.UvBottomLeft), uv);
+        }
+        // Texture rows run up from the bottom, so the block lies 30 to 40 up it.
+        Assert.InRange(trimmed.UvBottomLeft.Y, 0.1f, 0.3f);
+        Assert.InRange(trimmed.UvTopRight.Y, 0.4f, 0.6f);
+
+        var clear = new Texture(100, 100, _ => { });
+        image.Sprite = new Sprite(clear, pixelsPerUnit: 1);
+        clear.Paint(new byte[100 * 100 * 4]);
+        Assert.Empty(QuadsOf(screen));
+    }
+
     static Quad[] QuadsOf(SceneObject screen) => new WidgetPainter().Paint(screen, Matrix4x4.Identity).ToArray();
 
     static Vector2 CentreOf(Quad quad) => (quad.BottomLeft + quad.TopRight).AsVector2() / 2;
