@@ -1,3 +1,4 @@
+using FENWIX.Skiplane;
 using static Parsnub.Content.Worlds.Fossils;
 using static Parsnub.Content.Worlds.SnowPalette;
 
@@ -133,7 +134,10 @@ sealed class Level37 : SnowLevel
         var foot = Shelf("Curtain Foot", new(0, 24, 63), 14, 20).Plant(crystals[1], (-5, 6));
         SnowLamps.Light(foot.At(4, 6));
         Coins.Line(foot.At(0, 4), foot.At(-2, 8), count: 2);
-        Coins.One(Pillar("Stepping Stone", new(-5, 24, 80), 3.5f));
+        // A floe shuttles across the gap to the hall and waits only a moment at each side: board it late and it is gone.
+        var floe = Slab("Floe", new(-2, 24, 78), 4, 4, style: SnowGround.Ice, moves: true);
+        floe.Object.Travels(speed: 4.5f, wait: 0.3f, WaypointMode.PingPong, new Vector3(-2, 24, 84));
+        Coins.One(floe);
     }
 
     void Hall()

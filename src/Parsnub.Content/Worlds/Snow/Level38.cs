@@ -1,3 +1,4 @@
+using FENWIX.Skiplane;
 using static Parsnub.Content.Worlds.SnowPalette;
 
 namespace Parsnub.Content.Worlds;
@@ -112,8 +113,8 @@ sealed class Level38 : SnowLevel
 
     void StockRoom()
     {
+        // No flag here: the stock room and the ice tray after it are one push from the ice room's lobby.
         var lobby = Terrace("Stock Lobby", new(44, Storey, 63), 9, 14);
-        Checkpoints.Flag("Stock Flag", lobby, yaw: 90, width: 14);
         Signs.Post("Three buttons, two crates. You will have to do.", lobby.At(2, -4.5f), yaw: 105);
 
         var room = Terrace("Stock Room", new(69, Storey, 63), 42, 44);
@@ -148,15 +149,19 @@ sealed class Level38 : SnowLevel
     {
         for (int i = 0; i < 3; i++)
         {
-            var cube = Island(
+            // They slide to and fro across the way, each against the one before, and rest only a moment at each end.
+            var side = i % 2 * 2 - 1;
+            var spot = new Vector3(96.5f + i * 9.5f, Storey + i * 1.5f, 63);
+            var cube = Slab(
                 $"Cube {i + 1}",
-                new(98 + i * 9.5f, Storey + i * 1.5f, 63 + (i % 2) * 4),
+                spot + Vector3.Forward * side * 3,
                 6,
                 6,
                 style: SnowGround.Ice,
-                depth: 5
+                depth: 5,
+                moves: true
             );
-            cube.Object.Slippery();
+            cube.Object.Travels(speed: 3.5f, wait: 0.4f, WaypointMode.PingPong, spot - Vector3.Forward * side * 3);
             Coins.One(cube);
         }
         var tray = Terrace("Tray", new(134, Storey + 4, 63), 22, 22);

@@ -8,7 +8,10 @@ sealed class Route37 : Route
             .WalkTo(On("Under Shelf", 0, 8))
             .Do("Cling", bot.IsIn<WallDragPlayerState>, () => bot.Approach(Ahead(bot), Moves.Jump))
             .WaitUntil(() => bot.Hero.isGrounded)
-            .JumpTo(On("Curtain Foot", -1, 7), "Stepping Stone", "Hall")
+            .JumpTo(On("Curtain Foot", -2, 3))
+            .WalkTo(On("Curtain Foot", -2, 7))
+            .Ferry("Floe", from: 0, to: 1)
+            .JumpTo("Hall")
             .Checkpoint("Hall Flag");
         if (bot.WantsStar)
             bot.WalkTo(On("Hall", 0, 7), On("Bottom", 0, 2)).TakeStar();

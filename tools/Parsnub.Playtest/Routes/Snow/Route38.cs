@@ -2,6 +2,8 @@ namespace Parsnub.Playtest;
 
 sealed class Route38 : Route
 {
+    const float Middle = 63;
+
     protected override void Play(Bot bot)
     {
         bot.Push("Dock Crate", On("Dock", 0, 8), onTheWayTo: "Dock Button")
@@ -13,7 +15,7 @@ sealed class Route38 : Route
             .Push("East Crate", On("Ice Room", 8, 4), tolerance: 1.2f, onTheWayTo: "East Button")
             .Push("East Crate", "East Button", tolerance: 1.4f)
             .JumpTo(On("Ice Room", 12, -6), On("Sill", 3, 0))
-            .Checkpoint("Stock Flag");
+            .WalkTo("Stock Lobby");
         if (bot.WantsStar)
             bot.Push("Spare Crate", On("Annex", 0, -3))
                 .BounceOn("Spare Crate Spring")
@@ -26,8 +28,10 @@ sealed class Route38 : Route
             .JumpTo(On("Shelf", -4, 0))
             .Push("Shelf Crate", "North Button", tolerance: 1.4f)
             .WalkTo("Last Button")
-            .JumpTo(On("Stock Room", 20, 0))
-            .JumpTo(Row("Cube", 3))
-            .TalkToBaby();
+            .WalkTo(On("Stock Room", 18, 0));
+        // Each cube is jumped to as it slides across the middle of the way.
+        for (int i = 1; i <= 3; i++)
+            bot.WatchUntil($"Cube {i}", cube => MathF.Abs(cube.Position.Z - Middle) < 1.5f).JumpTo($"Cube {i}");
+        bot.TalkToBaby();
     }
 }
