@@ -13,7 +13,7 @@ sealed class Level40 : SnowLevel
     const int Segments = 32;
 
     /// <summary>How fast the boss hops after the hero: near his run, so that one who pushes with it close is caught.</summary>
-    const float Pace = 6.8f;
+    const float Pace = 6.6f;
 
     /// <summary>The boss's three crates come down on a ring round this point.</summary>
     static readonly Vector3 centre = new(-21, 14, -96);
