@@ -82,14 +82,14 @@ sealed class Level40 : SnowLevel
             .Strew(16, Frost.Litter);
         var first = Slab("First Waffle", Around(228, 90, up: 3), 7, 7, yaw: 30, Tableware.Waffle, moves: true);
         first.Object.Falls();
-        var mug = Pillar("Cocoa", Around(233, 79, up: 5), 3, Tableware.Cup(SnowPalette.Berry, Color.Hex(0x8A5230)));
-        Tableware.Handle(mug, 3, yaw: -45, SnowPalette.Berry);
+        var mug = Pillar("Cocoa", Around(233, 79, up: 5), 5, Tableware.Cup(SnowPalette.Berry, Color.Hex(0x8A5230)));
+        Tableware.Handle(mug, 5, yaw: -45, SnowPalette.Berry);
         var ledge = Island("Ledge", Around(225, 66, BrimHeight), 12, 12, yaw: 45).Strew(6, Frost.Litter);
         Signs.Post("Cereal hops slowly. Lead it away before you start pushing.", ledge.At(4, 2), yaw: 55);
         SnowLamps.Light(ledge.At(-4, 4), camp.At(2, 7));
         Coins.Arc(camp.At(6, 7), first, count: 3);
         Coins.Arc(first, mug, count: 3);
-        Coins.Ring(mug, radius: 1.5f, count: 5);
+        Coins.Ring(mug, radius: 2.4f, count: 5);
         return (
             camp,
             Slab("Way In", Around(225, 52, BrimHeight - 0.05f), 6, 18, yaw: 45, Tableware.Waffle, moves: true).Object
