@@ -54,7 +54,6 @@ sealed class Level35 : SnowLevel
         var middle = Terrace("Middle", new(0, 13, 73), 26, 20)
             .Plant(TallPine, (-9, 6), (-3, 7.5f))
             .Strew(12, Frost.Litter);
-        Checkpoints.Flag("Middle Flag", middle.At(6, 2), yaw: 90, width: 14);
         var gangway = Island("Gangway", new(29, 13, 75), 33, 4.5f, style: SnowGround.Boards, depth: 1.2f);
         for (int i = 0; i < 3; i++)
         {

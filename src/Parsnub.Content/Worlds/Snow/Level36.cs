@@ -60,10 +60,11 @@ sealed class Level36 : SnowLevel
         var slope = Hillside("Lower Slope", new(0, 3.5f, 6), new(0, 16, 60), 18);
         var brow = Terrace("Lower Brow", new(0, 16, 69), 22, 19);
         Boulders.Source("Left Cave", brow.At(-4.5f, 5), every: 4, speed: Speed, color: Basalt.Lighter(0.25f));
+        Boulders.Source("Middle Cave", brow.At(0, 5), every: 5, speed: Speed, ahead: 1, color: Basalt.Lighter(0.25f));
         Boulders.Source("Right Cave", brow.At(4.5f, 5), every: 4, speed: Speed, ahead: 2, color: Basalt.Lighter(0.25f));
         for (int i = 0; i < 3; i++)
             Coins.Line(slope.At(i % 2 * 9 - 4.5f, i * 15 - 17), slope.At(i % 2 * 9 - 4.5f, i * 15 - 11), count: 3);
-        Ruts(slope, 55, -4.5f, 4.5f);
+        Ruts(slope, 55, -4.5f, 0, 4.5f);
         Prop.Once(() => Mountains.Peak(24, 62, seed: 6, Basalt).At(-3, FloorHeight, 92));
     }
 

@@ -5,7 +5,7 @@ sealed class Route35 : Route
     protected override void Play(Bot bot)
     {
         Board(bot.WalkTo(On("Valley", 0, 9)));
-        Ride(bot, "Middle").Checkpoint("Middle Flag");
+        Ride(bot, "Middle").WalkTo(On("Middle", 6, 2));
         for (int i = 1; i <= 3; i++)
             bot.PassUnder($"Queue {i}", On("Gangway", i * 9 - 22, 0), On("Gangway", i * 9 - 14, 0));
 
