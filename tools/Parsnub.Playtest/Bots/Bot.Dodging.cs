@@ -110,7 +110,8 @@ public sealed partial class Bot
     {
         const float Leap = 11;
         const float TakeOff = 0.5f;
-        var (road, sink) = (Where(lane).Y, Where(lane + " Sink"));
+        const float LandsAfter = 1 + TakeOff;
+        var (road, sink, stream) = (Where(lane).Y, Where(lane + " Sink"), Eyes.Look(lane).Forward);
         Sighting? chosen = null;
         bool Choose()
         {
@@ -118,9 +119,19 @@ public sealed partial class Bot
             // runs the other way slides past him at both their speeds.
             Vector3 Landing(Sighting packet) => AfterLeap(packet) + (packet.Velocity - carried) * TakeOff;
 
+            // He watches the lane upstream of where he would land, whence its packets and their shots come, and
+            // leaves for the next a packet that a shot will cross just as he comes down on it: he could not jump the
+            // shot before it reached him.
+            var across = (Where(lane) - Feet).Flat;
+            across -= stream * Vector3.Dot(across, stream);
+            Thumbs.Look((across.Length() > 0.5f ? across.Normalized : Vector3.Zero) - 0.8f * stream);
+            Threats.Observe(Feet, range: 2 * Leap);
+            bool IsSweptAsHeLands(Sighting packet) =>
+                Threats.Meet(packet.Position, packet.Velocity, from: LandsAfter - 0.3f, until: LandsAfter + 0.4f);
+
             // Of those within a leap, the one that leaves him furthest from the ends of the lane.
             chosen = Eyes.Parts<MovingPlatform>(lane)
-                .Where(packet => packet.Position.Y > road - 0.01f && isWanted(packet))
+                .Where(packet => packet.Position.Y > road - 0.01f && isWanted(packet) && !IsSweptAsHeLands(packet))
                 .Where(packet =>
                     (Landing(packet) - Feet).Flat.Length() < Leap
                     && Vector3.Dot(sink - packet.Position, packet.Velocity.Normalized) > packet.Velocity.Length() * 1.5f

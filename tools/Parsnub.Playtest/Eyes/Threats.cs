@@ -11,13 +11,14 @@ public sealed class Threats(Eyes eyes)
     readonly List<(Bounds Bounds, Vector3 Velocity)> near = [];
 
     /// <summary>Call it in every frame.</summary>
-    public void Observe(Vector3 feet)
+    /// <param name="range">How far from his feet to look; further, for a place that he will reach only later.</param>
+    public void Observe(Vector3 feet, float range = Range)
     {
         near.Clear();
         foreach (var hazard in Find.All<Hazard>())
-            Note(hazard.Get<Collider>(), feet);
+            Note(hazard.Get<Collider>(), feet, range);
         foreach (var enemy in Find.All<Enemy>())
-            Note(enemy.Get<Collider>(), feet);
+            Note(enemy.Get<Collider>(), feet, range);
     }
 
     /// <summary>Whether feet that go on at this velocity would meet any of them between two moments from now.</summary>
@@ -36,13 +37,13 @@ public sealed class Threats(Eyes eyes)
         return false;
     }
 
-    void Note(Collider collider, Vector3 feet)
+    void Note(Collider collider, Vector3 feet, float range)
     {
         if (!collider.IsRunning)
             return;
         var sighting = eyes.Watch(collider.Object);
         var expected = sighting.Position + sighting.Velocity * (Time.Now - sighting.SeenAt);
-        if (!sighting.InView && !eyes.Recalls(sighting) || Vector3.Distance(expected, feet) > Range)
+        if (!sighting.InView && !eyes.Recalls(sighting) || Vector3.Distance(expected, feet) > range)
             return;
         var shift = expected - collider.Object.Position;
         near.Add((new Bounds(collider.Bounds.Min + shift, collider.Bounds.Max + shift), sighting.Velocity));
