@@ -92,7 +92,7 @@ sealed class Level40 : SnowLevel
         Coins.Ring(mug, radius: 2.4f, count: 5);
         return (
             camp,
-            Slab("Way In", Around(225, 52, BrimHeight - 0.05f), 6, 18, yaw: 45, Tableware.Waffle, moves: true).Object
+            Slab("Way In", Around(225, 52, BrimHeight - 0.05f), 4.5f, 18, yaw: 45, Tableware.Waffle, moves: true).Object
         );
     }
 

@@ -6,9 +6,7 @@ sealed class Route34 : Route
 
     protected override void Play(Bot bot)
     {
-        bot.Hurdle<Enemy>(Wary, On("High Street", 1, 10), "Square")
-            .Checkpoint("Square Flag")
-            .WalkTo(On("Square", 21, 0));
+        bot.Hurdle<Enemy>(Wary, "Square").Checkpoint("Square Flag").WalkTo(On("Square", 21, 0));
         if (bot.WantsStar)
             bot.JumpTo("House 1 Roof", "House 2 Roof", "House 3 Roof", "House 4 Roof").TakeStar();
         bot.Hurdle<Enemy>(Wary, "Bandstand")
