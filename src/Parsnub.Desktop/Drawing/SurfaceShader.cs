@@ -18,9 +18,6 @@ enum ShaderFeatures
 
     /// <summary>Its picture lies over its colour, by the colour's alpha, and it stays opaque.</summary>
     Overlaid = 64,
-
-    /// <summary>Fades into the fog with distance and into the haze low down.</summary>
-    Fogged = 128,
 }
 
 /// <summary>One variant of the shader that paints every surface, with nothing in it that its materials do not use.</summary>
@@ -45,8 +42,6 @@ sealed unsafe class SurfaceShader(GL gl, ShaderFeatures features) : IDisposable
             features |= ShaderFeatures.CutOut;
         if (look.Yield > 0 && cut.IsOn)
             features |= ShaderFeatures.SeeThrough;
-        if (material.Fogged)
-            features |= ShaderFeatures.Fogged;
         return features;
     }
 

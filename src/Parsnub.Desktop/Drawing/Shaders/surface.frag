@@ -1,9 +1,7 @@
 // Colours have their alpha multiplied in, which keeps dark fringes off filtered edges.
 in vec4 paint;
 in vec4 uvLightFog;
-#ifdef FOGGED
 in float lowHaze;
-#endif
 #ifdef GLOSS
 in vec2 glintAndRim;
 #endif
@@ -77,10 +75,6 @@ void main()
     color.rgb = mix(color.rgb, sunColor * color.a, shine * gloss);
 #endif
 
-#ifdef FOGGED
     // The fog of distance, or the haze low down where that is thicker.
     pixel = vec4(mix(color.rgb, fogColor * color.a, max(clamp(uvLightFog.w, 0.0, 1.0), lowHaze)), color.a);
-#else
-    pixel = color;
-#endif
 }

@@ -16,9 +16,7 @@ uniform vec3 eye;
 
 out vec4 paint;
 out vec4 uvLightFog;
-#ifdef FOGGED
 out float lowHaze;
-#endif
 #ifdef GLOSS
 out vec2 glintAndRim;
 #endif
@@ -54,8 +52,6 @@ void main()
     // Pictures are stored top row first.
     vec2 tiled = uv * tilingAndOffset.xy + tilingAndOffset.zw;
     uvLightFog = vec4(tiled.x, 1.0 - tiled.y, light, gl_Position.w * fogRamp.x + fogRamp.y);
-#ifdef FOGGED
     // Linear in height, so that it stays exact across the large, flat triangles of a floor.
     lowHaze = haze.z * clamp((haze.x - position.y) * haze.y, 0.0, 1.0);
-#endif
 }
